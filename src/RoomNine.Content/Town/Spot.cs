@@ -1,0 +1,14 @@
+namespace RoomNine.Content;
+
+/// <summary>A place in the town and the way that whatever stands there faces.</summary>
+public readonly record struct Spot(Vector3 Position, float Yaw = 0)
+{
+    public Spot(float x, float z, float yaw = 0)
+        : this(new Vector3(x, 0, z), yaw)
+    {
+    }
+
+    /// <summary>The point at an offset from here, measured right, up and ahead.</summary>
+    public Vector3 Offset(float right, float up, float ahead) =>
+        Position + Quaternion.Euler(0, Yaw, 0).Rotate(new Vector3(right, up, ahead));
+}

@@ -1,0 +1,13 @@
+namespace RoomNine.Playtest;
+
+/// <summary>A wall clock that moves only when it is told to.</summary>
+public sealed class ManualTime : TimeProvider
+{
+    private DateTimeOffset now = new(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);
+
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+    public override DateTimeOffset GetUtcNow() => now;
+
+    public void Advance(TimeSpan span) => now += span;
+}
