@@ -1,0 +1,47 @@
+namespace RoomNine.Game;
+
+/// <summary>Draws a term's translation into a label, and keeps it in the current language while it is shown.</summary>
+public sealed class LocalizeString : Component
+{
+    public required Label text;
+
+    /// <summary>The term.</summary>
+    public string _MyLocalizedString = "";
+
+    /// <summary>Without a style the label keeps the look that it was built with.</summary>
+    public Font_Style? style;
+
+    private Localization_ManagerTarn? manager;
+
+    public void SetTerm(string term)
+    {
+        _MyLocalizedString = term;
+        OnChangeLanguage();
+    }
+
+    public void OnChangeLanguage()
+    {
+        text.Text = Scene.Current.Localization.Translate(_MyLocalizedString);
+        if (style is { } look)
+        {
+            Scene.Current.Find<Localization_ManagerTarn>()?.ApplyStyle(text, look);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        Follow();
+        OnChangeLanguage();
+    }
+
+    // A label may be enabled before the manager has joined the scene.
+    protected override void OnStart() => Follow();
+
+    protected override void OnDisable() => manager?.allStrings.Remove(this);
+
+    private void Follow()
+    {
+        manager ??= Scene.Find<Localization_ManagerTarn>();
+        manager?.allStrings.Add(this);
+    }
+}

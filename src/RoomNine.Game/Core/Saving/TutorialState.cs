@@ -1,0 +1,36 @@
+namespace RoomNine.Game;
+
+/// <summary>The steps of the walkthrough, in order. Saves store the number.</summary>
+public enum TutorialState
+{
+    language,
+    viewHouse,
+    lookAround,
+    moveAround,
+    FindBruce,
+    InitiateBruceConv,
+    DrugCollected,
+    dealWithFirstCustomer,
+    PointTowardsBruce,
+    OrderSupplier,
+    DeadDropIntro,
+    collectSeed,
+    VisitHardwareStore,
+    PurchaseSoil,
+    OpenDoor,
+    rackInteraction,
+    pickSoil,
+    AddSoil,
+    PickSeed,
+    AdSeed,
+    pickWater,
+    FillWater,
+    adWater,
+    weedGrow,
+    pickCutter,
+    cutWeed,
+    packingStation,
+    dealWithCustomer,
+    Finished,
+    none,
+}

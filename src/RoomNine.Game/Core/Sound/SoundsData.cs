@@ -1,0 +1,4 @@
+namespace RoomNine.Game;
+
+/// <summary>The cue table.</summary>
+public sealed record SoundsData(PlayerSoundData[] PlayerSounds);
