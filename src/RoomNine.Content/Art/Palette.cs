@@ -72,6 +72,12 @@ public static class Palette
     public static readonly Color Brick = Color.Hex(0xBD5A3C);
     public static readonly Color DarkBrick = Color.Hex(0x8E4536);
     public static readonly Color Stucco = Color.Hex(0xE6CBA2);
+    public static readonly Color Ivory = Color.Hex(0xEBDFCB);
+    public static readonly Color Butter = Color.Hex(0xEDCB78);
+    public static readonly Color Apricot = Color.Hex(0xE8A26A);
+    public static readonly Color Rose = Color.Hex(0xDE9A90);
+    public static readonly Color Seafoam = Color.Hex(0x8CC2AB);
+    public static readonly Color Cornflower = Color.Hex(0x7CA3CB);
     public static readonly Color RoofTile = Color.Hex(0xB4503A);
     public static readonly Color Iron = Color.Hex(0x263B3A);
     public static readonly Color LampLight = Color.Hex(0xFFE2A6);
