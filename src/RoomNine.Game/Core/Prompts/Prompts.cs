@@ -71,4 +71,5 @@ public enum Prompts
     LooseWantedLevel,
     PurchaseBangalow,
     SpawnedItem,
+    NoAddress,
 }

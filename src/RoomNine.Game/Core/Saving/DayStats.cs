@@ -23,4 +23,14 @@ public record struct DayStats
 
     public float totalEarningADay;
     public float totalDetuctionADay;
+
+    /// <summary>Clears the counts and the money for a new day; the clock stays as it is.</summary>
+    public void ResetFigures() => this = new DayStats
+    {
+        count = count,
+        hours = hours,
+        minutes = minutes,
+        isWorkingHours = isWorkingHours,
+        isDayEnd = isDayEnd,
+    };
 }

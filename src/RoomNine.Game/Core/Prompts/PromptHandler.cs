@@ -1,0 +1,101 @@
+namespace RoomNine.Game;
+
+/// <summary>
+/// Shows one short message at a time. What the player looks at must keep asking for a while before its prompt shows,
+/// so that sweeping the view across a room flashes nothing.
+/// </summary>
+public sealed class PromptHandler : Component
+{
+    public required Node promptMessage;
+    public required LocalizeString promptText;
+    public required Image icon;
+    public required Image borders;
+
+    /// <summary>The icon of each <see cref="PromptType"/>.</summary>
+    public required Sprite[] sprites;
+
+    /// <summary>The frame of each <see cref="PromptType"/>.</summary>
+    public required Sprite[] borderSprites;
+
+    public float interactionHoldSeconds = 1;
+
+    /// <summary>With 0, a prompt stays until it is replaced.</summary>
+    public float autoHideAfterSeconds = 2;
+
+    /// <summary>The prompt that was shown last.</summary>
+    public Prompts LastSave = Prompts.none;
+
+    private Prompts pendingPrompt = Prompts.none;
+    private PromptType pendingType;
+    private float pendingStartTime;
+    private bool shownForPending;
+
+    public bool promptActive => promptMessage.Active;
+
+    public void ShowPrompt(Prompts textToShow, bool isOnUI, PromptType promptType)
+    {
+        if (!isOnUI && textToShow == LastSave)
+        {
+            return;
+        }
+
+        if (PromptTerms.Of(textToShow) is not { } term)
+        {
+            ForgetPending();
+            return;
+        }
+
+        if (textToShow != pendingPrompt)
+        {
+            pendingPrompt = textToShow;
+            pendingType = promptType;
+            pendingStartTime = Time.UnscaledElapsed;
+            shownForPending = false;
+        }
+
+        bool due = isOnUI
+            ? !(shownForPending && promptActive)
+            : !shownForPending && Time.UnscaledElapsed - pendingStartTime >= interactionHoldSeconds;
+        if (due)
+        {
+            Show(term, isOnUI);
+        }
+    }
+
+    public void DisablePromptMessage() => promptMessage.SetActive(false);
+
+    /// <summary>Hides the message, and forgets the request that it answered.</summary>
+    public void DisableOutLine()
+    {
+        if (promptActive)
+        {
+            DisablePromptMessage();
+            ForgetPending();
+        }
+    }
+
+    protected override void OnCreate() => DisablePromptMessage();
+
+    private void ForgetPending()
+    {
+        pendingPrompt = Prompts.none;
+        shownForPending = false;
+    }
+
+    private void Show(string term, bool isOnUI)
+    {
+        DisablePromptMessage();
+        icon.Sprite = sprites[(int)pendingType];
+        borders.Sprite = borderSprites[(int)pendingType];
+        promptText.SetTerm(term);
+        promptMessage.SetActive(true);
+        LastSave = pendingPrompt;
+        shownForPending = true;
+
+        CancelAllDelayed();
+        if (autoHideAfterSeconds > 0)
+        {
+            Delay(autoHideAfterSeconds, isOnUI ? DisableOutLine : DisablePromptMessage);
+        }
+    }
+}

@@ -1,0 +1,18 @@
+namespace RoomNine.Game;
+
+/// <summary>A moment of the wall clock as it is stored: its tick count in decimal digits.</summary>
+public static class TickText
+{
+    // Leaves room to add any timer's duration without passing the last date there is.
+    private static readonly long LatestTicks = DateTime.MaxValue.AddYears(-1000).Ticks;
+
+    public static string Of(DateTime moment) => moment.Ticks.ToString();
+
+    /// <summary>False for a text that is no number, and for a number that is no date.</summary>
+    public static bool TryParse(string? text, out DateTime moment)
+    {
+        bool valid = long.TryParse(text, out long ticks) && ticks >= 0 && ticks <= LatestTicks;
+        moment = valid ? new DateTime(ticks) : default;
+        return valid;
+    }
+}
