@@ -1,0 +1,11 @@
+namespace RoomNine.Game;
+
+/// <summary>Receives one record for each paid impression.</summary>
+public interface IAttributionService
+{
+    void Prepare(string? appKey);
+
+    void Start(string? appKey, Action started);
+
+    void Send(AttributedImpression impression);
+}

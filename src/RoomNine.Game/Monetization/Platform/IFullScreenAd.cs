@@ -1,0 +1,17 @@
+namespace RoomNine.Game;
+
+/// <summary>A loaded advert of the first network, good for one showing. Once disposed it raises no events.</summary>
+public interface IFullScreenAd : IDisposable
+{
+    event Action? RewardEarned;
+
+    event Action? Closed;
+
+    event Action<string>? FailedToPresent;
+
+    event Action<AdPayment>? Paid;
+
+    bool CanShow { get; }
+
+    void Show();
+}

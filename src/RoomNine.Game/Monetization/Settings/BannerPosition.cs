@@ -1,0 +1,8 @@
+namespace RoomNine.Game;
+
+/// <summary>The edge of the screen at which a banner sits.</summary>
+public enum BannerPosition
+{
+    Bottom,
+    Top,
+}
