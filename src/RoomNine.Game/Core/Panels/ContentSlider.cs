@@ -17,11 +17,11 @@ public sealed class ContentSlider : Component
 
     protected override void OnEnable()
     {
-        Vector2 from = content.AnchoredPosition;
+        Vector2 start = content.AnchoredPosition;
         content.KillTweens();
         content.AnchoredPosition = moveInY
-            ? from with { Y = startFromHere ?? contentStartingY }
-            : from with { X = startFromHere ?? contentStartingX };
-        content.SlideTo(new Vector2(moveInY ? from.X : contentStartingX, 0), SlideSeconds).WithDelay(SlideDelay);
+            ? start with { Y = startFromHere ?? contentStartingY }
+            : start with { X = startFromHere ?? contentStartingX };
+        content.SlideTo(new Vector2(moveInY ? start.X : contentStartingX, 0), SlideSeconds).WithDelay(SlideDelay);
     }
 }
