@@ -1,0 +1,10 @@
+namespace RoomNine.Engine;
+
+internal enum InputEventKind
+{
+    PointerMoved,
+    LookMoved,
+    Wheel,
+    Button,
+    Key,
+}
