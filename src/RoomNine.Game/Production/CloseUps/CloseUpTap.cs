@@ -1,0 +1,44 @@
+namespace RoomNine.Game;
+
+/// <summary>A thing that the player touches in a close-up.</summary>
+/// <remarks>
+/// A press arrives as a pointer event and, in case something invisible took that, through a ray of our own as well.
+/// So one press may call <see cref="OnTap"/> twice, and each kind of thing ignores the repeat.
+/// </remarks>
+public abstract class CloseUpTap : Component, IPointerListener
+{
+    private const float Reach = 50;
+
+    public void OnPointerDown(PointerEvent e)
+    {
+        if (IsLive)
+        {
+            OnTap();
+        }
+    }
+
+    public virtual void OnPointerDrag(PointerEvent e)
+    {
+    }
+
+    protected abstract void OnTap();
+
+    protected override void FixedUpdateMe()
+    {
+        if (Input.PointerPressed && IsUnderPointer())
+        {
+            OnTap();
+        }
+    }
+
+    /// <summary>Where the pointer is at the given depth from the camera, in the frame's own space.</summary>
+    protected Vector3 PointerIn(Node frame, float depth) =>
+        frame.InverseTransformPoint(Scene.MainCamera!.ScreenToWorldPoint(Input.Pointer, depth));
+
+    private bool IsUnderPointer()
+    {
+        Ray ray = Scene.MainCamera!.ScreenPointToRay(Input.Pointer);
+        return Physics.Raycast(ray, out RayHit hit, Reach, PlayerControllerTarn.Instance.playerLayerMask)
+            && hit.Node == Node;
+    }
+}

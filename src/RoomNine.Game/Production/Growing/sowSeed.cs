@@ -1,0 +1,81 @@
+namespace RoomNine.Game;
+
+/// <summary>Sowing: it sets the seed bottle up, and then takes one tap for each clod that covers the seed.</summary>
+public sealed class sowSeed : Component, IPointerListener
+{
+    private const float PushSeconds = 0.5f;
+
+    public required BottleController BottleController;
+    public required Outline[] mudChucks;
+
+    /// <summary>Where each clod goes.</summary>
+    public required Vector3[] movementPoints;
+
+    /// <summary>The seed and the bottle, which take the strain's look from the tables below.</summary>
+    public required MeshRenderer mesh;
+    public required MeshRenderer bottle;
+    public required Mesh[] budMeshes;
+    public required Mesh[] bottleMeshes;
+
+    public required Node chuncksTurtorial;
+
+    public bool chunks;
+    private int index;
+
+    private GrowTentManager tent => field ??= Node.GetInParent<GrowTentManager>()!;
+
+    public void ResetSeeding()
+    {
+        foreach (Outline chunk in mudChucks)
+        {
+            chunk.Node.SetLocalPose(default);
+            chunk.Enabled = false;
+        }
+
+        Strains.Dress(mesh, budMeshes, tent.tentData.drug);
+        Strains.Dress(bottle, bottleMeshes, tent.tentData.drug);
+        chunks = false;
+        index = 0;
+        BottleController.ResetBottle();
+        tent.Instruct("T_GrowthtentSeed(1Step)");
+        Node.SetActive(true);
+    }
+
+    public void MoveChunks()
+    {
+        tent.Instruct("T_GrowthtentSeed(3Step)");
+        foreach (Outline chunk in mudChucks)
+        {
+            chunk.Enabled = true;
+        }
+
+        chunks = true;
+        tent.ActiveCamera(true, true);
+        if (TutorialManager.IsAt(TutorialState.AdSeed))
+        {
+            TutorialManager.Instance.DisableTarget();
+            chuncksTurtorial.SetActive(true);
+        }
+
+        tent.ChangeInstructionPos(true);
+    }
+
+    public void OnPointerDown(PointerEvent e)
+    {
+        if (!chunks)
+        {
+            return;
+        }
+
+        chuncksTurtorial.SetActive(false);
+        mudChucks[index].Enabled = false;
+        mudChucks[index].Node.MoveLocalTo(movementPoints[index], PushSeconds);
+        if (++index == movementPoints.Length)
+        {
+            chunks = false;
+            tent.SowSeed();
+        }
+
+        SoundsManager.Instance.PlayPlayerSound(SoundType.ChunksMerge, HapticType.Light);
+    }
+}
