@@ -1,0 +1,204 @@
+namespace RoomNine.Game;
+
+// The second half of the walkthrough: growing and packing in the motel room.
+public sealed partial class TutorialManager
+{
+    private const float RackArrowHeight = 2.5f;
+
+    // With a count of nought, a search finds a pocket however full it is.
+    private static readonly Item Soil = new(ItemType.soil_normal, CategoryType.soil, 0);
+    private static readonly Item Seed = new(ItemType.drug1, CategoryType.seed, 0);
+    private static readonly Item WaterCan = new(ItemType.waterCan, CategoryType.equipment, 0);
+    private static readonly Item Cutter = new(ItemType.cutter_Normal, CategoryType.equipment, 0);
+
+    private static PocketManager Pockets => Ui.slotsManager.pocketManager;
+
+    private static Item Held => Player.handItemHandler.currentItemInHand;
+
+    private static bool IsHandEmpty => !Player.handItemHandler.productInHand;
+
+    public void RackInteractionCompleted()
+    {
+        Hide(buttons);
+        AdvanceAfter(1.25f);
+    }
+
+    public void SetSateForSoil()
+    {
+        if (!IsHandEmpty)
+        {
+            ShowRemoveItemHint(Held.Type != Soil.Type);
+        }
+        else if (FindPocket(Soil) >= 0)
+        {
+            ShowRemoveItemHint(false);
+            AskToPick(Soil, "T_PickUpSoilFromPocket");
+        }
+    }
+
+    public void SeedCollected() => Instruct("T_PickUpSeedFromPocket");
+
+    public void ItemPacked() => AdvanceAfter(1);
+
+    /// <summary>Goes on with a step that was waiting for the player to put something away.</summary>
+    public void HandIsFree()
+    {
+        waitingForFree = false;
+        ShowRemoveItemHint(false);
+        switch (data.TutorialState)
+        {
+            case TutorialState.collectSeed:
+                PointToDeadDrop("T_CollectSeedFromDeadDrop");
+                break;
+            case TutorialState.PickSeed:
+                PointToSeed();
+                break;
+            case TutorialState.pickWater:
+                AskToPick(WaterCan, "T_PickUpWaterCanFromProcket");
+                break;
+            case TutorialState.pickCutter when FindPocket(Cutter) < 0:
+                ChangetoNextState();
+                break;
+            case TutorialState.pickCutter:
+                AskToPick(Cutter, "T_PickTheCutterFromPocket");
+                break;
+        }
+    }
+
+    private static int FindPocket(Item item) => Pockets.SameItemPocket(item, item.Category);
+
+    private static void ShowPocketHand(Item item)
+    {
+        int index = FindPocket(item);
+        if (index >= 0)
+        {
+            Show(Pockets.playerPockets[index].handTutorial);
+        }
+    }
+
+    private void AskToPick(Item item, string term)
+    {
+        Instruct(term);
+        ShowPocketHand(item);
+    }
+
+    private void AskForFreeHand()
+    {
+        waitingForFree = true;
+        ShowRemoveItemHint(true);
+        Instruct("T_PutItemAway");
+    }
+
+    private void EnterRack()
+    {
+        SetOutline(houseDoor, false);
+        Show(shopBtn);
+        PointToRack("T_PickupItemsFromRack");
+    }
+
+    private void PointToRack(string term)
+    {
+        Hide(shopButtonHand);
+        Instruct(term);
+        Rack rack = Room.racks[0];
+        Node shelf = rack.shelvesHandlers[0].Node;
+        PointAt(shelf, rack.Node.Position with { Y = RackArrowHeight });
+        LookAt(shelf.Position);
+    }
+
+    private void EnterPickSoil()
+    {
+        Show(buttons);
+        if (FindPocket(Soil) >= 0)
+        {
+            AskToPick(Soil, "T_PickUpSoilFromPocket");
+        }
+        else
+        {
+            PointToRack("T_PickSoilFromRack");
+        }
+    }
+
+    private void EnterPickSeed()
+    {
+        if (IsHandEmpty)
+        {
+            HandIsFree();
+            return;
+        }
+
+        AskForFreeHand();
+        ShowPocketHand(Seed);
+    }
+
+    private void PointToSeed()
+    {
+        if (FindPocket(Seed) >= 0)
+        {
+            AskToPick(Seed, "T_PickUpSeedFromPocket");
+        }
+        else if (Room.racks[0].HaveSeed(Seed.Type))
+        {
+            PointToRack("T_PickUpSeedFromRack");
+        }
+        else if (Room.DeadDropHandler.HaveSeed(Seed.Type))
+        {
+            PointToDeadDrop("T_PickUpSeedFromDeadDrop");
+        }
+    }
+
+    private void UseOnTent(bool hasItemInHand, string term)
+    {
+        if (hasItemInHand)
+        {
+            PointToTent(term);
+        }
+        else
+        {
+            DoPreviousStep();
+        }
+    }
+
+    private void PointToTent(string term)
+    {
+        ShowRemoveItemHint(false);
+        Instruct(term);
+        TurnTo(Room.growTents[0].LookPoint);
+    }
+
+    private void EnterPickTool(Item tool)
+    {
+        if (Held.Type == tool.Type)
+        {
+            ChangetoNextState();
+        }
+        else if (IsHandEmpty)
+        {
+            HandIsFree();
+        }
+        else
+        {
+            AskForFreeHand();
+            ShowPocketHand(tool);
+        }
+    }
+
+    private void EnterFillWater()
+    {
+        if (Held.Type != WaterCan.Type)
+        {
+            DoPreviousStep();
+            return;
+        }
+
+        ShowRemoveItemHint(false);
+        Instruct("T_FillWaterCan");
+        TurnTo(sink);
+    }
+
+    private void EnterPacking()
+    {
+        Instruct("T_PackTheProduct");
+        TurnTo(Room.packagingStations[0].LookPoint);
+    }
+}
