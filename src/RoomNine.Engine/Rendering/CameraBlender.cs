@@ -1,0 +1,59 @@
+namespace RoomNine.Engine;
+
+/// <summary>Keeps the camera on its node at the leading virtual camera, and glides when the lead changes.</summary>
+public sealed class CameraBlender : Component
+{
+    private VirtualCamera? leader;
+    private int leaderTurn;
+    private (Vector3 Position, Quaternion Rotation, float FieldOfView) shown;
+    private (Vector3 Position, Quaternion Rotation, float FieldOfView) start;
+    private float elapsed;
+
+    public event Action? BlendFinished;
+
+    public float BlendSeconds { get; set; } = 0.6f;
+
+    public bool IsBlending { get; private set; }
+
+    private Camera Camera => field ??= Node.Get<Camera>()
+        ?? throw new InvalidOperationException("A camera blender needs a camera on its node.");
+
+    protected override void LateUpdateMe()
+    {
+        if (Scene.Visuals.LeadingCamera is not { } next)
+        {
+            return;
+        }
+
+        // Leaving and returning within a frame blends too, since the rules wait for the end of a blend.
+        if (next != leader || next.Turn != leaderTurn)
+        {
+            IsBlending = leader is not null;
+            (leader, leaderTurn, start, elapsed) = (next, next.Turn, shown, 0);
+        }
+
+        elapsed += Time.Delta;
+        float progress = IsBlending && elapsed < BlendSeconds ? elapsed / BlendSeconds : 1;
+        Show(next, progress);
+        if (IsBlending && progress >= 1)
+        {
+            IsBlending = false;
+            BlendFinished?.Invoke();
+        }
+    }
+
+    private void Show(VirtualCamera target, float progress)
+    {
+        shown = (target.Node.Position, target.Node.Rotation, target.FieldOfView);
+        if (progress < 1)
+        {
+            float eased = progress * progress * (3 - (2 * progress));
+            shown = (
+                Vector3.Lerp(start.Position, shown.Position, eased),
+                Quaternion.Slerp(start.Rotation, shown.Rotation, eased),
+                Maths.Lerp(start.FieldOfView, shown.FieldOfView, eased));
+        }
+
+        (Node.Position, Node.Rotation, Camera.FieldOfView) = shown;
+    }
+}
