@@ -31,6 +31,8 @@ public abstract class Component : IScenePart
     /// <summary>Of those that start in the same frame, the lowest starts first and hears of a pause last.</summary>
     public int StartOrder { get; set; }
 
+    internal bool IsOnNode => node is not null;
+
     internal bool IsStarted { get; set; }
 
     /// <summary>The update lists that hold it, a bit for each.</summary>
@@ -39,6 +41,8 @@ public abstract class Component : IScenePart
     protected GameTime Time => Scene.Time;
 
     protected Input Input => Scene.Input;
+
+    protected PhysicsWorld Physics => Scene.Physics;
 
     protected Random Random => Scene.Random;
 

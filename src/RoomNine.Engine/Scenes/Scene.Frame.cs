@@ -79,9 +79,12 @@ public sealed partial class Scene
         while (!IsPaused && Time.BeginFixedStep())
         {
             Dispatcher.RunFixedUpdates();
+            Physics.Step(Time.FixedDelta);
             Input.EndFixedStep();
             Time.EndFixedStep();
         }
+
+        Physics.ShowBodies(Time.StepFraction);
     }
 
     private void RunAnimators()

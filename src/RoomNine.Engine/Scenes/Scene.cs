@@ -23,6 +23,7 @@ public sealed partial class Scene : IDisposable
         Time = new GameTime(options.WallClock);
         Input = new Input(Time);
         Audio = new AudioMixer(Time);
+        Physics = new PhysicsWorld(this);
         failOnFault = options.FailOnFault;
         Root = new Node(this, "Root");
         Root.BecomeRoot();
@@ -44,6 +45,8 @@ public sealed partial class Scene : IDisposable
     public IDevice Device { get; }
 
     public Log Log { get; }
+
+    public PhysicsWorld Physics { get; }
 
     public AudioMixer Audio { get; }
 
@@ -85,6 +88,7 @@ public sealed partial class Scene : IDisposable
 
     public void Dispose()
     {
+        Physics.Dispose();
         if (current == this)
         {
             current = null;
