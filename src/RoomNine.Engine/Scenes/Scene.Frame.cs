@@ -21,6 +21,7 @@ public sealed partial class Scene
         RunPosted();
         Dispatcher.StartNewcomers();
         RunFixedSteps();
+        Pointer.Step();
         Dispatcher.RunUpdates();
         Routines.Run(Time);
         DelayedCalls.Run(Time);

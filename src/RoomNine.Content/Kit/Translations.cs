@@ -1,0 +1,41 @@
+using System.Reflection;
+using System.Text.Json;
+
+namespace RoomNine.Content;
+
+/// <summary>Every term in every language, read once from the embedded files.</summary>
+public static class Translations
+{
+    private const string Folder = "Translations/";
+
+    private static readonly string[] Codes = ["en", "es", "pt", "fr", "de", "ru"];
+    private static readonly Lazy<Dictionary<string, string[]>> Merged = new(Merge);
+
+    public static IReadOnlyList<string> Languages { get; } =
+        ["English", "Spanish", "Portuguese", "French", "German", "Russian"];
+
+    public static void LoadInto(Localization localization) => localization.Load(Languages, Merged.Value);
+
+    /// <summary>Each entry of each file, with one text for each language; a text that is missing is empty.</summary>
+    public static IEnumerable<(string File, string Term, string[] Texts)> ReadAll()
+    {
+        Assembly assembly = typeof(Translations).Assembly;
+        foreach (string file in assembly.GetManifestResourceNames().Where(IsTranslation).Order(StringComparer.Ordinal))
+        {
+            using Stream stream = assembly.GetManifestResourceStream(file)!;
+            using var document = JsonDocument.Parse(stream);
+            foreach (JsonProperty term in document.RootElement.EnumerateObject())
+            {
+                yield return (file, term.Name, [.. Codes.Select(code => TextOf(term.Value, code))]);
+            }
+        }
+    }
+
+    private static bool IsTranslation(string resource) => resource.StartsWith(Folder, StringComparison.Ordinal);
+
+    private static string TextOf(JsonElement term, string code) =>
+        term.TryGetProperty(code, out JsonElement text) ? text.GetString() ?? "" : "";
+
+    private static Dictionary<string, string[]> Merge() =>
+        ReadAll().DistinctBy(entry => entry.Term).ToDictionary(entry => entry.Term, entry => entry.Texts);
+}

@@ -1,0 +1,12 @@
+namespace RoomNine.Engine;
+
+/// <summary>The calls of a pointer listener.</summary>
+internal enum PointerSignal
+{
+    Down,
+    Drag,
+    Up,
+    Enter,
+    Exit,
+    Click,
+}

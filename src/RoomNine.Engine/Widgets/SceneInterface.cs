@@ -1,0 +1,44 @@
+namespace RoomNine.Engine;
+
+/// <summary>Everything of a scene that is made of widgets.</summary>
+public sealed class SceneInterface
+{
+    /// <summary>From the bottom to the top.</summary>
+    public List<Canvas> Canvases { get; } = [];
+
+    public List<WorldCanvas> WorldCanvases { get; } = [];
+
+    internal List<OffScreenMarker> Markers { get; } = [];
+
+    /// <summary>Replaces the list's content with what is on the screen, in pixels.</summary>
+    public void Paint(DrawList list, Vector2 screenSize)
+    {
+        list.Quads.Clear();
+        FitTo(screenSize);
+        foreach (OffScreenMarker marker in Markers)
+        {
+            marker.Paint(list, screenSize);
+        }
+
+        foreach (Canvas canvas in Canvases)
+        {
+            if (canvas.ActiveInHierarchy)
+            {
+                new Painter(list, canvas.ScaleFactor).PaintTree(canvas);
+            }
+        }
+    }
+
+    internal void Add(Canvas canvas)
+    {
+        Canvases.Insert(Canvases.FindLastIndex(other => other.SortOrder <= canvas.SortOrder) + 1, canvas);
+    }
+
+    internal void FitTo(Vector2 screenSize)
+    {
+        foreach (Canvas canvas in Canvases)
+        {
+            canvas.FitTo(screenSize);
+        }
+    }
+}

@@ -1,0 +1,66 @@
+namespace RoomNine.Engine;
+
+/// <summary>Looks terms up in the current language, and fills in their {Name} parameters.</summary>
+public sealed class Localization
+{
+    private readonly Dictionary<string, string> parameters = [];
+    private readonly HashSet<string> missingTerms = [];
+    private IReadOnlyDictionary<string, string[]> terms = new Dictionary<string, string[]>();
+    private int current;
+
+    public event Action? LanguageChanged;
+
+    public IReadOnlyList<string> Languages { get; private set; } = ["English"];
+
+    public string Language => Languages[current];
+
+    /// <summary>The terms that were asked for and have no translation.</summary>
+    public IReadOnlyCollection<string> MissingTerms => missingTerms;
+
+    /// <summary>Each term has one text for each language, in the same order. The first language is chosen.</summary>
+    public void Load(IReadOnlyList<string> languages, IReadOnlyDictionary<string, string[]> texts)
+    {
+        Languages = languages;
+        terms = texts;
+        current = 0;
+    }
+
+    public bool TrySetLanguage(string name)
+    {
+        int index = Languages.ToList().IndexOf(name);
+        if (index >= 0 && index != current)
+        {
+            current = index;
+            LanguageChanged?.Invoke();
+        }
+
+        return index >= 0;
+    }
+
+    public void SetParameter(string name, string text) => parameters[name] = text;
+
+    /// <summary>An unknown term gives an empty text.</summary>
+    public string Translate(string term)
+    {
+        if (!terms.TryGetValue(term, out string[]? texts))
+        {
+            if (term.Length > 0)
+            {
+                missingTerms.Add(term);
+            }
+
+            return "";
+        }
+
+        string text = texts[current];
+        if (text.Contains('{'))
+        {
+            foreach ((string name, string value) in parameters)
+            {
+                text = text.Replace($"{{{name}}}", value, StringComparison.Ordinal);
+            }
+        }
+
+        return text;
+    }
+}
