@@ -21,6 +21,8 @@ public sealed class DiskFolder(string path) : IFolder
         file.Flush(flushToDisk: true);
     });
 
+    public void Append(string name, string text) => Attempt(() => File.AppendAllText(PathOf(name), text));
+
     public void Rename(string name, string newName) =>
         Attempt(() => File.Move(PathOf(name), PathOf(newName), overwrite: true));
 

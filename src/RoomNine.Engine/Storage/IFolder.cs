@@ -11,6 +11,9 @@ public interface IFolder
     /// <summary>Returns only once the text has reached the disk.</summary>
     void Write(string name, string text);
 
+    /// <summary>Adds to the end of a file, making it if need be, without waiting for the disk.</summary>
+    void Append(string name, string text) => Write(name, Read(name) + text);
+
     /// <summary>Replaces the other file, if there is one, in a single step.</summary>
     void Rename(string name, string newName);
 
