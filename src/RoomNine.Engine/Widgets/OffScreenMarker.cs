@@ -26,7 +26,7 @@ public sealed class OffScreenMarker : Component
     /// <summary>In view as well, the arrow points down at the target.</summary>
     public bool ShowsInView { get; set; }
 
-    internal void Paint(DrawList list, Vector2 screenSize)
+    internal void Paint(QuadList list, Vector2 screenSize)
     {
         if (Scene.MainCamera is not { } camera)
         {
@@ -60,7 +60,7 @@ public sealed class OffScreenMarker : Component
         return direction == Vector2.Zero ? Vector2.UnitX : direction;
     }
 
-    private void PaintArrow(DrawList list, Vector2 pixel, Vector2 direction, float scale)
+    private void PaintArrow(QuadList list, Vector2 pixel, Vector2 direction, float scale)
     {
         Vector2 bob = direction * (MathF.Sin(Time.UnscaledElapsed * BobRate) * BobHeight * scale);
         var painter = new Painter(list, scale)

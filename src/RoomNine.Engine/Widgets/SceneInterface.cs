@@ -11,7 +11,7 @@ public sealed class SceneInterface
     internal List<OffScreenMarker> Markers { get; } = [];
 
     /// <summary>Replaces the list's content with what is on the screen, in pixels.</summary>
-    public void Paint(DrawList list, Vector2 screenSize)
+    public void Paint(QuadList list, Vector2 screenSize)
     {
         list.Quads.Clear();
         FitTo(screenSize);

@@ -1,7 +1,7 @@
 namespace RoomNine.Engine;
 
 /// <summary>Turns rectangles in one widget's units into quads. Each child is handed a copy.</summary>
-public struct Painter(DrawList list, float pixelsPerUnit)
+public struct Painter(QuadList list, float pixelsPerUnit)
 {
     private const float DensityStepsPerOctave = 4;
     private const int Octants = 8;

@@ -1,7 +1,7 @@
 namespace RoomNine.Engine;
 
 /// <summary>Widgets reduced to quads from the bottom to the top, which is all that a renderer needs of them.</summary>
-public sealed class DrawList
+public sealed class QuadList
 {
     public List<Quad> Quads { get; } = [];
 

@@ -1,0 +1,87 @@
+using Raylib_cs;
+
+namespace RoomNine.Desktop;
+
+/// <summary>Draws the quads that the widgets reduce themselves to.</summary>
+public sealed class InterfacePainter(SpriteTextures textures)
+{
+    private const float WorldPixelsPerUnit = 1.5f;
+
+    private readonly QuadList list = new();
+
+    /// <summary>Expects matrices that take world coordinates, the depth test on and culling off.</summary>
+    public void DrawWorld(Scene scene, Camera camera)
+    {
+        if (scene.Interface.WorldCanvases.Count == 0)
+        {
+            return;
+        }
+
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableDepthMask();
+        DrawWorldCanvases(scene, camera, onTop: false);
+        Rlgl.DisableDepthTest();
+        DrawWorldCanvases(scene, camera, onTop: true);
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Raylib.EndBlendMode();
+    }
+
+    /// <summary>Expects matrices that take pixels from the top left. It is the last thing drawn in a frame.</summary>
+    public void DrawScreen(Scene scene)
+    {
+        Vector2 size = scene.Device.ScreenSize;
+        scene.Interface.Paint(list, size);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableBackfaceCulling();
+        Draw(textures.OnScreen, Matrix4x4.CreateScale(1, -1, 1) * Matrix4x4.CreateTranslation(0, size.Y, 0));
+        Raylib.EndBlendMode();
+        Rlgl.EnableBackfaceCulling();
+        textures.EndFrame();
+    }
+
+    private static void AddCorner(QuadCorner corner, in Matrix4x4 placement)
+    {
+        Vector3 position = Vector3.Transform(new Vector3(corner.Position, 0), placement);
+        Rlgl.TexCoord2f(corner.Uv.X, corner.Uv.Y);
+        Rlgl.Vertex3f(position.X, position.Y, position.Z);
+    }
+
+    private void DrawWorldCanvases(Scene scene, Camera camera, bool onTop)
+    {
+        Vector3 eye = camera.Node.Position;
+        foreach (WorldCanvas canvas in scene.Interface.WorldCanvases)
+        {
+            Vector3 position = canvas.Position;
+            Quaternion rotation = canvas.FacesCamera ? camera.Node.Rotation : canvas.Rotation;
+            bool isReadable = Vector3.Dot(position - eye, rotation.Rotate(Vector3.Forward)) > 0;
+            if (canvas.AlwaysOnTop == onTop && isReadable && Vector3.Distance(position, eye) < canvas.DrawDistance)
+            {
+                Matrix4x4 placement =
+                    Matrix4x4.CreateScale(canvas.WorldScale) * Matrix4x4.CreateFromQuaternion(rotation);
+                placement.Translation = position;
+                list.Paint(canvas, WorldPixelsPerUnit);
+                Draw(textures.InWorld, placement);
+            }
+        }
+
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    private void Draw(TextureCache cache, in Matrix4x4 placement)
+    {
+        foreach (Quad quad in list.Quads)
+        {
+            Rlgl.SetTexture(cache.Get(quad.Sprite, quad.Density).Id);
+            Rlgl.Begin(DrawMode.Quads);
+            Rlgl.Color4f(quad.Tint.X, quad.Tint.Y, quad.Tint.Z, quad.Tint.W);
+            AddCorner(quad.A, placement);
+            AddCorner(quad.B, placement);
+            AddCorner(quad.C, placement);
+            AddCorner(quad.D, placement);
+            Rlgl.End();
+        }
+
+        Rlgl.SetTexture(0);
+    }
+}
