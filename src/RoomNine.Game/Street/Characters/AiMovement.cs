@@ -1,0 +1,236 @@
+namespace RoomNine.Game;
+
+/// <summary>Walks a character over the waypoint graph, and the police over the navigation mesh as well.</summary>
+public abstract class AiMovement : Component
+{
+    private const float ArrivalDistance = 0.05f;
+    private const float RejoinDistance = 0.5f;
+    private const float RejoinSpeed = 1.7f;
+    private const float ChaseStopDistance = 2.3f;
+    private const float RetargetSeconds = 0.5f;
+    private const float TurnsPerMetre = 2;
+    private const float EyeHeight = 1.55f;
+
+    public float movingSpeed = 1.25f;
+    public float runningSpeed = 3.6f;
+
+    /// <summary>Only the police have one.</summary>
+    public NavAgent? agent;
+    public Node? target;
+
+    /// <summary>The waypoint that the character is walking to.</summary>
+    public PointData? currPoints;
+    public Node? prevTransform;
+    public bool returnHome;
+    public bool homeFound;
+    public bool targetFound;
+
+    /// <summary>An officer is walking back to the graph.</summary>
+    public bool useNavMesh;
+
+    /// <summary>The distance to the waypoint or, in a chase, to the target.</summary>
+    public float dist;
+    public float currentSpeed;
+
+    private bool isWalking;
+    private float time;
+
+    public abstract Aitype Aitype { get; }
+
+    public void StartWalking() => isWalking = true;
+
+    public void StopWalking()
+    {
+        isWalking = false;
+        useNavMesh = false;
+
+        // So that a chase that starts now picks its path at once.
+        time = RetargetSeconds;
+    }
+
+    public void GetNewPoint()
+    {
+        if (currPoints is null)
+        {
+            return;
+        }
+
+        if (Aitype != Aitype.Police && homeFound)
+        {
+            (isWalking, returnHome, homeFound) = (false, false, false);
+            OnReachHome();
+        }
+        else if (Aitype != Aitype.Police && returnHome && currPoints.points.hideOutPoint is { } hideout)
+        {
+            currPoints = hideout.Get<PointData>();
+            homeFound = true;
+            return;
+        }
+
+        ChooseNeighbourOf(currPoints);
+    }
+
+    /// <summary>Sends an officer back to the graph from wherever a chase has left him.</summary>
+    public void GetNearestPoint()
+    {
+        AiManager manager = AiManager.Instance;
+        if (manager.GetNearestPoint(Node) is not { } nearest)
+        {
+            currPoints = Random.Pick(manager.spawnPointData);
+            JumpToNavMesh();
+            GetNewPoint();
+            return;
+        }
+
+        ChooseNeighbourOf(nearest);
+        if (agent is not null && currPoints is not null)
+        {
+            useNavMesh = true;
+            agent.Enabled = true;
+            agent.IsStopped = false;
+            agent.Speed = RejoinSpeed;
+            agent.Destination = currPoints.Node.Position;
+        }
+    }
+
+    /// <summary>Flees along the graph, turning back if the blow came from ahead.</summary>
+    public void RunOnAttack(bool fromForward)
+    {
+        currentSpeed = runningSpeed;
+        if (fromForward && prevTransform is not null && currPoints is not null)
+        {
+            (currPoints, prevTransform) = (prevTransform.Get<PointData>(), currPoints.Node);
+
+            // The doorway is behind him now.
+            homeFound = false;
+        }
+    }
+
+    public void OnAttackCoolDown() => currentSpeed = movingSpeed;
+
+    public bool JumpToNavMesh()
+    {
+        if (currPoints is null)
+        {
+            return false;
+        }
+
+        Node.Position = currPoints.Node.Position;
+        return true;
+    }
+
+    /// <summary>Whether no wall stands between the character and its target.</summary>
+    public bool CanReachTarget()
+    {
+        if (target is null)
+        {
+            return false;
+        }
+
+        Vector3 offset = (target.Position - Node.Position).Flat;
+        var ray = new Ray(Node.Position + (Vector3.Up * EyeHeight), offset.Normalized);
+        return !Physics.Raycast(ray, out _, offset.Length(), LayerMask.Of(Layers.Town), hitTriggers: false);
+    }
+
+    protected abstract void OnReachHome();
+
+    /// <summary>The character stands on the waypoint that it was walking to.</summary>
+    protected virtual void OnWaypointReached() => GetNewPoint();
+
+    protected override void UpdateMe()
+    {
+        if (currPoints is not null)
+        {
+            dist = Vector3.Distance(Node.Position, currPoints.Node.Position);
+        }
+
+        if (!isWalking)
+        {
+            Chase();
+        }
+        else if (useNavMesh)
+        {
+            RejoinGraph();
+        }
+        else if (currPoints is not null)
+        {
+            WalkGraph();
+        }
+    }
+
+    private void ChooseNeighbourOf(PointData point)
+    {
+        List<Node> neighbours = point.points.attachingPoints;
+        if (neighbours.Count == 0)
+        {
+            return;
+        }
+
+        int index = Random.Next(neighbours.Count);
+        if (neighbours[index] == prevTransform)
+        {
+            index = (index + 1) % neighbours.Count;
+        }
+
+        prevTransform = point.Node;
+        currPoints = neighbours[index].Get<PointData>();
+    }
+
+    private void Chase()
+    {
+        if (!targetFound || target is null || agent is null)
+        {
+            return;
+        }
+
+        dist = Vector3.Distance(Node.Position, target.Position);
+        agent.IsStopped = dist <= ChaseStopDistance && CanReachTarget();
+        if (agent.IsStopped)
+        {
+            TurnTowards(target.Position, agent.Speed);
+            return;
+        }
+
+        time += Time.Delta;
+        if (time >= RetargetSeconds)
+        {
+            time = 0;
+            agent.Destination = target.Position with { Y = Node.Position.Y };
+        }
+    }
+
+    private void RejoinGraph()
+    {
+        // A waypoint close to a wall may lie just off the mesh: the end of the path is near enough then.
+        if (agent is not null && (dist <= RejoinDistance || !agent.HasPath))
+        {
+            useNavMesh = false;
+            GetNewPoint();
+            agent.Enabled = false;
+        }
+    }
+
+    private void WalkGraph()
+    {
+        if (dist <= ArrivalDistance)
+        {
+            OnWaypointReached();
+        }
+
+        if (isWalking && currPoints is not null)
+        {
+            Vector3 goal = currPoints.Node.Position;
+            Node.Position = Maths.MoveTowards(Node.Position, goal, currentSpeed * Time.Delta);
+            TurnTowards(goal, currentSpeed);
+        }
+    }
+
+    private void TurnTowards(Vector3 point, float speed)
+    {
+        Vector3 heading = (point - Node.Position).Flat.Normalized;
+        if (heading != Vector3.Zero)
+        {
+            Node.Rotation = Node.Rotation.Towards(Quaternion.Looking(heading), TurnsPerMetre * speed * Time.Delta);
+        }
+    }
+}
