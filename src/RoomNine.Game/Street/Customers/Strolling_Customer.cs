@@ -22,7 +22,7 @@ public sealed class Strolling_Customer : Ai
 
     /// <summary>Seconds after walking on before the customer will talk again.</summary>
     public float listeningDelay = 30;
-    public ResponseProbability porbability = new();
+    public ResponseProbability porbability = new(10);
     public CustomerState curState;
 
     private AiAnimationState curAnimState;

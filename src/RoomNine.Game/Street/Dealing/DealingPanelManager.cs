@@ -103,7 +103,7 @@ public sealed partial class DealingPanelManager : MainPanelHandler
         if (curAi == customer)
         {
             DataManager data = DataManager.Instance;
-            drugImage.Sprite = data.GetObjectIcon(customer.requiredDrug, CategoryType.packed_Drug);
+            drugImage.Sprite = data.GetObjectPocketIcon(customer.requiredDrug, CategoryType.packed_Drug);
             Localization_ManagerTarn.Instance.SetParameter("Drug", data.GetItemName(customer.requiredDrug));
             ShowQuantity();
             AiResponse(true, false);

@@ -1,0 +1,12 @@
+namespace RoomNine.Game;
+
+/// <summary>What a knocked-down customer may drop.</summary>
+public enum SpawneditemType
+{
+    Cash,
+    Cutter,
+    PackedWeed,
+    Packet,
+    Soil,
+    WasteBag,
+}
