@@ -24,6 +24,7 @@ internal static class SaveGathering
         save.equipments.Clear();
         save.weapons.Clear();
         Refill(save.pocketItems.items, pocketManager.playerPockets.Select(pocket => pocket.item));
+        UiManager.instance.dealingPanelManager.AddOfferedGoodsTo(save.pocketItems.items);
         save.pocketItems.totalPockets = pocketManager.playerPockets.Count;
     }
 
@@ -49,8 +50,8 @@ internal static class SaveGathering
 
     private static void CollectTrash(DealerData save)
     {
-        Trash_Manager.Instance.SaveTransformData();
-        Refill(save.trashData, Trash_Manager.Instance.trashList.Select(trash => trash.trashData));
+        Trash_Manager.instance.SaveTransformData();
+        Refill(save.trashData, Trash_Manager.instance.SavedTrash);
     }
 
     private static void CollectBenches(BenchStorageData benches)
