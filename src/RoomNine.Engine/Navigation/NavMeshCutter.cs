@@ -21,7 +21,7 @@ internal static class NavMeshCutter
         Geometry[] blocks = [.. obstacles.Select(obstacle => Grown(obstacle, agentRadius))];
         if (blocks.Length > 0)
         {
-            Geometry blocked = UnaryUnionNG.Union(new GeometryCollection(blocks), Millimetres);
+            Geometry blocked = UnaryUnionNG.Union(blocks, Millimetres);
             ground = OverlayNG.Overlay(ground, blocked, SpatialFunction.Difference, Millimetres);
         }
 
