@@ -28,7 +28,7 @@ public sealed class OffScreenMarker : Component
 
     internal void Paint(QuadList list, Vector2 screenSize)
     {
-        if (Scene.MainCamera is not { } camera)
+        if (Scene.Visuals.MainCamera is not { } camera)
         {
             return;
         }

@@ -90,7 +90,7 @@ public sealed class PointerRouter
 
     private Node? ColliderUnderPointer()
     {
-        if (scene.MainCamera is not { } camera
+        if (scene.Visuals.MainCamera is not { } camera
             || !scene.Physics.Raycast(camera.ScreenPointToRay(Input.Pointer), out RayHit hit))
         {
             return null;
