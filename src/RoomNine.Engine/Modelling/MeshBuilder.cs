@@ -32,7 +32,7 @@ public sealed partial class MeshBuilder
 
     public Scope At(Vector3 position, Quaternion rotation, Vector3? scale = null)
     {
-        var scope = new Scope(this, transform);
+        var scope = new Scope(this, transform, CellSize);
         Matrix4x4 local = Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(rotation);
         local.Translation = position;
         SetTransform(local * transform);
@@ -40,6 +40,14 @@ public sealed partial class MeshBuilder
     }
 
     public Scope At(float x, float y, float z, float yaw = 0) => At(new Vector3(x, y, z), new Vector3(0, yaw, 0));
+
+    /// <summary>Leaves quads whole until the scope ends, for faces whose light is even.</summary>
+    public Scope Uncut()
+    {
+        var scope = new Scope(this, transform, CellSize);
+        CellSize = float.PositiveInfinity;
+        return scope;
+    }
 
     /// <summary>Where a point of the present scope lies in the finished mesh.</summary>
     public Vector3 ToMesh(Vector3 point) => Vector3.Transform(point, transform);
@@ -194,9 +202,13 @@ public sealed partial class MeshBuilder
         indices.Add((ushort)(mirrored ? b : c));
     }
 
-    /// <summary>Puts the builder's transform back when it is disposed.</summary>
-    public readonly struct Scope(MeshBuilder builder, Matrix4x4 outer) : IDisposable
+    /// <summary>Puts the builder's transform and cell size back when it is disposed.</summary>
+    public readonly struct Scope(MeshBuilder builder, Matrix4x4 outer, float cellSize) : IDisposable
     {
-        public void Dispose() => builder.SetTransform(outer);
+        public void Dispose()
+        {
+            builder.SetTransform(outer);
+            builder.CellSize = cellSize;
+        }
     }
 }

@@ -3,6 +3,8 @@ namespace RoomNine.Engine;
 /// <summary>Everything live in a scene that has a part in its picture: all that a renderer needs to read.</summary>
 public sealed class Visuals
 {
+    private readonly Queue<Action> deferred = [];
+
     public List<MeshRenderer> Meshes { get; } = [];
 
     public List<Outline> Outlines { get; } = [];
@@ -42,6 +44,18 @@ public sealed class Visuals
             }
 
             return leader;
+        }
+    }
+
+    /// <summary>Puts off costly work that only the picture needs, so that a game that is never drawn skips it.</summary>
+    public void BeforeFirstDrawn(Action work) => deferred.Enqueue(work);
+
+    /// <summary>A renderer calls this before it reads anything else.</summary>
+    public void PrepareToDraw()
+    {
+        while (deferred.TryDequeue(out Action? work))
+        {
+            work();
         }
     }
 }

@@ -12,6 +12,9 @@ public sealed record PropertyPlan
     /// <summary>The two curtained windows: on the floor under each one's middle, at the wall, facing the room.</summary>
     public required IReadOnlyList<Spot> Windows { get; init; }
 
+    /// <summary>Further windows, which have no curtains.</summary>
+    public IReadOnlyList<Spot> BareWindows { get; init; } = [];
+
     public required Spot Sink { get; init; }
 
     public required Spot Bed { get; init; }

@@ -11,4 +11,10 @@ public readonly record struct Spot(Vector3 Position, float Yaw = 0)
     /// <summary>The point at an offset from here, measured right, up and ahead.</summary>
     public Vector3 Offset(float right, float up, float ahead) =>
         Position + Quaternion.Euler(0, Yaw, 0).Rotate(new Vector3(right, up, ahead));
+
+    /// <summary>How far ahead of here a point lies.</summary>
+    public float Ahead(Vector3 point) => Vector3.Dot(point - Position, Offset(0, 0, 1) - Position);
+
+    /// <summary>How far to the right of here a point lies, for someone who looks at what stands here.</summary>
+    public float Across(Vector3 point) => Vector3.Dot(point - Position, Offset(-1, 0, 0) - Position);
 }

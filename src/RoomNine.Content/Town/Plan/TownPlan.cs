@@ -62,6 +62,7 @@ public static partial class TownPlan
         Floor = Room(30.6f, 39.5f, 42, 52.5f, height: 3.3f),
         Door = new(42.15f, 46, East),
         Windows = [new(42, 42.4f, West), new(42, 49.6f, West)],
+        BareWindows = [new(33, 39.5f, North), new(32.6f, 52.5f, South)],
         Sink = new(30.9f, 41, East),
         Tent = new(31.4f, 43.4f, East),
         Station = new(31.15f, 46, East),
@@ -96,7 +97,7 @@ public static partial class TownPlan
 
     public static IReadOnlyList<Spot> StreetBins { get; } =
     [
-        new(65.4f, 117.5f, North), new(52.9f, 97.5f, West), new(62.3f, 74.5f, East), new(52.9f, 53.5f, West),
+        new(65.4f, 117.5f, North), new(52.9f, 93.5f, West), new(62.3f, 74.5f, East), new(52.9f, 53.5f, West),
         new(73.5f, 47.9f, South), new(24.3f, 80, East), new(90.9f, 92, West), new(43, 32.7f, North),
     ];
 

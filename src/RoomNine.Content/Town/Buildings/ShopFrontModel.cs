@@ -1,0 +1,172 @@
+using static RoomNine.Content.WallShapes;
+
+namespace RoomNine.Content;
+
+/// <summary>The painted front of a shop: pilasters, display windows, an awning and the name above.</summary>
+internal static class ShopFrontModel
+{
+    private const float Sill = 0.65f;
+    private const float Head = 2.65f;
+    private const float Fascia = 3.2f;
+    private const float Pilaster = 0.5f;
+    private const float Proud = 0.04f;
+
+    private static readonly Color[] Wares =
+        [Palette.Coral, Palette.Amber, Palette.Teal, Palette.Cream, Palette.Denim, Palette.Crimson, Palette.Lime];
+
+    /// <summary>The real holes in the front of a shop that can be entered, the doorway first.</summary>
+    public static Rect[] Openings(Building building)
+    {
+        if (building.Interior is not { } shop)
+        {
+            return [];
+        }
+
+        if (shop == TownPlan.GunShop)
+        {
+            return [Span(0, 0, shop.Floor.Size.X, shop.Floor.Size.Y)];
+        }
+
+        Rect door = Span(building.Door.Across(shop.Door.Position), 0, TownPlan.DoorWidth, TownPlan.DoorHeight);
+        return [door, .. Displays(building.Side(building.Yaw).Width, door)];
+    }
+
+    public static void Draw(Sketch s, Building building, float width)
+    {
+        Color paint = building.Accent;
+        Rect[] openings = Openings(building);
+        s.Shell.Wall(Span(0, 0, width, Fascia), openings, paint, Proud);
+        foreach (float x in (float[])[(Pilaster - width) / 2, (width - Pilaster) / 2])
+        {
+            s.Shell.Relief(x, 0, Pilaster, Fascia, 0.14f, paint.Shade(0.85f), Faces.Sides & NoBack);
+            s.Detail.Relief(x, 0, Pilaster - 0.04f, 0.35f, 0.19f, paint.Shade(0.7f));
+        }
+
+        NameBoard(s, building, width);
+        if (building.Interior == TownPlan.GunShop)
+        {
+            OpenFront(s, openings[0]);
+            return;
+        }
+
+        Awning(s, width - 0.6f, building.Interior is null ? Color.Lerp(paint, Palette.White, 0.12f) : Palette.Red);
+        Rect door = building.Interior is null ? GlazedDoor(s, paint) : openings[0];
+        s.Detail.Surround(door, 0.12f, 0.1f, Palette.Cream);
+        foreach (Rect display in Displays(width, door))
+        {
+            Display(s, display, paint, painted: building.Interior is null);
+        }
+    }
+
+    private static Rect[] Displays(float width, Rect door)
+    {
+        float edge = (width / 2) - Pilaster - 0.25f;
+        return
+        [
+            new(new Vector2(-edge, Sill), new Vector2(door.Min.X - 0.45f, Head)),
+            new(new Vector2(door.Max.X + 0.45f, Sill), new Vector2(edge, Head)),
+        ];
+    }
+
+    private static void NameBoard(Sketch s, Building building, float width)
+    {
+        string name = building.Sign!;
+        s.Shell.Relief(0, Fascia, width, 1, 0.18f, building.Accent);
+        s.Shell.Relief(0, Fascia + 1, width, 0.12f, 0.32f, Palette.Cream);
+        float length = MathF.Min(width - 2, 1.3f + (name.Length * 0.37f));
+        var face = new SignFace(name, length, 0.84f, building.Accent.Shade(0.8f), Palette.Cream) { Surface = Surface.Neon };
+        s.Sign(new(0, Fascia + 0.1f, -0.21f), face);
+    }
+
+    private static void Awning(Sketch s, float width, Color color)
+    {
+        const float Reach = 1.35f;
+        const float Hem = 2.68f;
+        float[] stripes = Bays(width, 0.5f);
+        float half = width / stripes.Length / 2;
+        foreach ((int index, float x) in stripes.Index())
+        {
+            Color cloth = index % 2 == 0 ? color : Palette.White;
+            (float left, float right) = (x - half, x + half);
+            s.Shell.Sheet([new(left, Hem, -Reach), new(left, Fascia, -0.1f), new(right, Fascia, -0.1f), new(right, Hem, -Reach)], cloth);
+            Vector3[] scallop =
+            [
+                new(left, Hem, -Reach), new(right, Hem, -Reach), new(right, Hem - 0.15f, -Reach),
+                new(x + (half / 2), Hem - 0.24f, -Reach), new(x - (half / 2), Hem - 0.24f, -Reach), new(left, Hem - 0.15f, -Reach),
+            ];
+            s.Detail.Sheet(scallop, cloth);
+        }
+
+        foreach (float x in (float[])[-width / 2, width / 2])
+        {
+            s.Shell.Sheet([new(x, Hem, -Reach), new(x, Fascia, -0.1f), new(x, Hem, -0.1f)], color);
+        }
+    }
+
+    private static Rect GlazedDoor(Sketch s, Color paint)
+    {
+        Rect door = Span(0, 0, TownPlan.DoorWidth, TownPlan.DoorHeight);
+        s.Shell.Patch(0, 0, door.Width, door.Height, Proud + 0.02f, paint.Shade(0.7f));
+        WallFittings.Pane(s, Span(0, 0.7f, 0.76f, 1.3f), Proud + 0.045f, Surface.Window);
+        s.Fine.Relief(0.45f, 0.95f, 0.04f, 0.35f, 0.14f, Palette.Brass);
+        s.Fine.Patch(0, 0.08f, 0.9f, 0.22f, Proud + 0.03f, Palette.Brass);
+        return door;
+    }
+
+    private static void Display(Sketch s, Rect pane, Color paint, bool painted)
+    {
+        s.Detail.Surround(pane, 0.08f, 0.12f, Palette.Cream);
+        s.Detail.Relief(pane.Center.X, pane.Min.Y, 0.06f, pane.Height, 0.13f, Palette.Cream, Faces.Sides);
+        foreach (float x in Bays(pane.Width, 1.2f))
+        {
+            s.Fine.Patch(pane.Center.X + x, 0.14f, 0.95f, 0.32f, Proud + 0.012f, paint.Shade(0.8f));
+        }
+
+        s.Light(new(pane.Center.X, 1.9f, -0.9f), Color.Hex(0xFFCB85), 6, 1.7f);
+        if (!painted)
+        {
+            return;
+        }
+
+        WallFittings.Pane(s, pane, Proud + 0.025f, Surface.Window);
+        foreach (float shelf in (float[])[0.8f, 1.5f])
+        {
+            s.Detail.Patch(pane.Center.X, shelf, pane.Width, 0.05f, 0.09f, Palette.Wood);
+            foreach (float x in Bays(pane.Width - 0.2f, 0.36f).Where(_ => s.Random.Chance(0.8f)))
+            {
+                Ware(s, pane.Center.X + x, shelf + 0.05f);
+            }
+        }
+    }
+
+    private static void Ware(Sketch s, float x, float y)
+    {
+        Color color = Color.Lerp(s.Random.Pick(Wares), Palette.Glass, 0.2f);
+        float width = s.Random.Between(0.16f, 0.28f);
+        if (s.Random.Chance(0.25f))
+        {
+            s.Detail.Disc(new(x, y + 0.13f, -0.09f), 0.14f, color, sides: 8);
+            return;
+        }
+
+        s.Detail.Patch(x, y, width, s.Random.Between(0.24f, 0.46f), 0.09f, color);
+        s.Fine.Patch(x, y + 0.08f, width * 0.7f, 0.09f, 0.097f, Palette.Paper);
+    }
+
+    private static void OpenFront(Sketch s, Rect opening)
+    {
+        s.Detail.Surround(opening, 0.1f, 0.12f, Palette.Steel);
+        s.Light(new(0, 2.5f, -1), Palette.LampLight, 7, 2);
+        foreach (float side in (float[])[-1, 1])
+        {
+            using (s.At(side * 4.3f, 1.75f, -0.06f))
+            {
+                for (int ring = 0; ring < 4; ring++)
+                {
+                    Color color = ring % 2 == 0 ? Palette.Cream : Palette.Red;
+                    s.Shell.Disc(new(0, 0, ring * -0.012f), 0.56f - (ring * 0.145f), color, Surface.Neon, 16);
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,80 @@
+using static RoomNine.Content.TownPlan;
+using static RoomNine.Content.WallShapes;
+
+namespace RoomNine.Content;
+
+/// <summary>The house's one large room without its furniture.</summary>
+internal static class HouseInterior
+{
+    public static void Draw(Sketch s)
+    {
+        Bounds room = House.Floor;
+        RoomShell.Walls(s, room, wall => RoomShell.Openings(House, wall), Color.Hex(0xC9DAC0), Palette.Paper, Palette.White);
+        RoomShell.Boards(s, room, Color.Hex(0xCB9C66));
+        Decor.Rug(s, room.Center + new Vector3(1.4f, 0, 0), new(4.6f, 3), Palette.Denim, Palette.Coral);
+        Decor.Rug(s, new(35.4f, 0, 50.9f), new(2.4f, 1.4f), Palette.Crimson, Palette.Mustard);
+        foreach (float z in Bays(room.Size.Z, 3.2f))
+        {
+            var beam = new Vector3(room.Center.X, room.Max.Y - 0.1f, room.Center.Z + z);
+            s.Detail.Box(beam, new(room.Size.X, 0.2f, 0.24f), Palette.Wood);
+            Decor.Pendant(s, beam + new Vector3(z * z > 9 ? 2 : -2, 0.05f, 0), Palette.Teal);
+        }
+
+        using (s.OnWall(room, West))
+        {
+            Decor.Splashback(s, House.Sink.Position.Z - room.Center.Z);
+            Decor.NoticeBoard(s, 0, 1.6f);
+            Decor.Sconce(s, -1.3f, 2.15f);
+            Decor.Sconce(s, 1.3f, 2.15f);
+            Decor.Clock(s.Detail, new(2.6f, 2.55f, 0), 0.26f);
+            WallFittings.Door(s, 4.9f, 0, Palette.Wood, Palette.White);
+        }
+
+        using (s.OnWall(room, North))
+        {
+            Fireplace(s, -0.9f);
+            Decor.Painting(s, Span(1.9f, 1.55f, 1.5f, 0.85f), Palette.Rose);
+            Decor.BookShelf(s, 4.4f, 1.75f, 1.4f);
+        }
+
+        using (s.OnWall(room, South))
+        {
+            Decor.BookShelf(s, -1.9f, 1.95f, 1.6f);
+            Decor.Painting(s, Span(-4.2f, 1.45f, 0.7f, 0.9f), Palette.Sky);
+            Decor.Painting(s, Span(0.3f, 1.5f, 0.9f, 0.6f), Palette.Butter);
+            Decor.Radiator(s, 3.3f);
+        }
+
+        using (s.OnWall(room, East))
+        {
+            Decor.CoatHooks(s, -1.5f);
+            Decor.Radiator(s, 3.6f);
+            s.Sign(new(1.6f, 1.45f, -0.012f), new("HOME\nSWEET\nHOME", 0.55f, 0.65f, Palette.Cream, Palette.Crimson));
+            Decor.Sconce(s, -5.5f, 2.1f);
+            Decor.Sconce(s, 5.5f, 2.1f);
+        }
+    }
+
+    // Shallow enough that furniture against the wall does not sink into it.
+    private static void Fireplace(Sketch s, float x)
+    {
+        s.Detail.Relief(x, 0, 1.9f, House.Floor.Size.Y, 0.1f, Palette.Brick);
+        s.Detail.Relief(x, 1.25f, 2.1f, 0.1f, 0.26f, Palette.DarkWood);
+        using (s.At(x, 0, -0.1f))
+        {
+            Rect hearth = Span(0, 0, 1.05f, 0.85f);
+            WallFittings.OddBricks(s, Span(0, 0, 1.9f, 3.1f), Palette.Brick, [hearth]);
+            s.Detail.Surround(hearth, 0.16f, 0.05f, Palette.Kerb);
+            s.Detail.Patch(0, 0, hearth.Width, hearth.Height, 0.012f, Palette.Black);
+            s.Detail.Rod(new(-0.35f, 0.09f, -0.06f), new(0.35f, 0.11f, -0.06f), 0.06f, Palette.Bark);
+            foreach (float flame in Bays(0.6f, 0.15f))
+            {
+                float height = s.Random.Between(0.3f, 0.52f);
+                s.Detail.Cylinder(new(flame, 0.13f, -0.03f), 0.09f, height, s.Vary(Palette.Orange, 0.2f), Surface.Emissive, 0, 4);
+            }
+
+            Decor.Painting(s, Span(0, 1.7f, 1.1f, 0.7f), Palette.Sky);
+            Greenery.PotPlant(s, new(0.82f, 1.35f, -0.07f), 0.4f);
+        }
+    }
+}

@@ -1,0 +1,65 @@
+namespace RoomNine.Content;
+
+/// <summary>Puts everything of the town that never moves into a scene.</summary>
+public static class TownFeature
+{
+    private const float WalkerRadius = 0.35f;
+    private const float GroundThickness = 4;
+
+    /// <summary>Whatever is lower than this is stepped on, and whatever begins above head height is walked under.</summary>
+    private const float StepHeight = 0.3f;
+    private const float HeadHeight = 2;
+
+    private static readonly Lazy<NavMesh> Streets = new(CutNavMesh);
+    private static readonly Color LampColor = Color.Hex(0xFFD596);
+
+    /// <param name="world">A node that is already in its scene.</param>
+    public static TownParts Build(Node world)
+    {
+        var town = new Node("Town");
+        foreach (Solid solid in TownSolids.All.Append(Solid.Over(TownPlan.GroundArea, GroundThickness, -GroundThickness)))
+        {
+            Node node = town.Add(NodeAt("Solid", solid.Base));
+            node.Add(new BoxCollider { Center = new Vector3(0, solid.Size.Y / 2, 0), Size = solid.Size });
+        }
+
+        foreach (Bounds room in TownSolids.Rooms)
+        {
+            town.Add(new LightZone { Bounds = room });
+        }
+
+        Node[] lamps = [.. TownProps.All.Where(prop => prop.Kind == PropKind.Lamp).Select(prop => AddLamp(town, prop.Spot))];
+        world.Add(town);
+
+        Scene scene = Scene.Current;
+        Rect area = TownPlan.GroundArea;
+        scene.NavMesh = Streets.Value;
+        scene.Lighting.ShadowArea = new Bounds(area.Min.OnGround - Vector3.Up, new Vector3(area.Max.X, 22, area.Max.Y));
+        scene.Visuals.BeforeFirstDrawn(() => TownScenery.AddTo(town));
+        return new TownParts(lamps);
+    }
+
+    private static Node NodeAt(string name, Spot spot) =>
+        new(name) { Layer = Layers.Town, LocalPosition = spot.Position, LocalEulerAngles = new Vector3(0, spot.Yaw, 0) };
+
+    private static Node AddLamp(Node town, Spot spot)
+    {
+        Node post = town.Add(NodeAt("Street lamp", spot));
+        Vector2 bulb = StreetFurniture.Bulb;
+        Node light = post.Add(new Node("Light") { LocalPosition = new Vector3(0, bulb.X - 0.1f, bulb.Y), Active = false });
+        light.Add(new Glow { Color = LampColor.WithAlpha(0.7f), Size = 3, NeedsLamps = true });
+        light.Add(new PointLight { Color = LampColor, Range = StreetFurniture.LampRange, Intensity = 2, NeedsLamps = true });
+        return light;
+    }
+
+    // Officers keep to the streets, so the rooms that have doors are left out.
+    private static NavMesh CutNavMesh()
+    {
+        IEnumerable<Solid> obstacles = TownSolids.All
+            .Where(solid => solid.Size.Y > StepHeight && solid.Base.Position.Y < HeadHeight)
+            .Concat(new[] { TownPlan.Motel.Floor, TownPlan.House.Floor, TownPlan.HardwareShop.Floor }
+                .Select(room => Solid.Over(new Rect(room.Min.XZ, room.Max.XZ), HeadHeight)))
+            .Concat(TownSolids.Usables);
+        return NavMesh.Build(Solid.Over(TownPlan.Limits, 0).Footprint, obstacles.Select(solid => solid.Footprint), WalkerRadius);
+    }
+}
