@@ -51,7 +51,7 @@ public sealed class TownPlanTests : IDisposable
 
     private static Spot[] PlacesOf(PropertyPlan home) =>
     [
-        home.Door, home.Sink, home.Bed, home.Tv, home.Lamp, home.Rack, home.Tent, home.Station, home.Bin,
+        home.Door, Before(home.Sink), home.Bed, home.Tv, home.Lamp, home.Rack, home.Tent, home.Station, home.Bin,
         home.PlayerPoint, home.DeadDrop, .. home.DeliveryPoints,
     ];
 
