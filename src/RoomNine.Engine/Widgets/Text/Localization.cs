@@ -1,9 +1,10 @@
+using System.Collections.Immutable;
+
 namespace RoomNine.Engine;
 
 /// <summary>Looks terms up in the current language, and fills in their {Name} parameters.</summary>
 public sealed class Localization
 {
-    private readonly Dictionary<string, string> parameters = [];
     private readonly HashSet<string> missingTerms = [];
     private IReadOnlyDictionary<string, string[]> terms = new Dictionary<string, string[]>();
     private int current;
@@ -13,6 +14,9 @@ public sealed class Localization
     public IReadOnlyList<string> Languages { get; private set; } = ["English"];
 
     public string Language => Languages[current];
+
+    /// <summary>The parameters as they stand now. Setting one later does not change what this returned.</summary>
+    public ImmutableDictionary<string, string> Parameters { get; private set; } = [];
 
     /// <summary>The terms that were asked for and have no translation.</summary>
     public IReadOnlyCollection<string> MissingTerms => missingTerms;
@@ -37,10 +41,10 @@ public sealed class Localization
         return index >= 0;
     }
 
-    public void SetParameter(string name, string text) => parameters[name] = text;
+    public void SetParameter(string name, string text) => Parameters = Parameters.SetItem(name, text);
 
     /// <summary>An unknown term gives an empty text.</summary>
-    public string Translate(string term)
+    public string Translate(string term, ImmutableDictionary<string, string>? parameters = null)
     {
         if (!terms.TryGetValue(term, out string[]? texts))
         {
@@ -55,7 +59,7 @@ public sealed class Localization
         string text = texts[current];
         if (text.Contains('{'))
         {
-            foreach ((string name, string value) in parameters)
+            foreach ((string name, string value) in parameters ?? Parameters)
             {
                 text = text.Replace($"{{{name}}}", value, StringComparison.Ordinal);
             }

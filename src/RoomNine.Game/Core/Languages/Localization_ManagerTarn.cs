@@ -24,7 +24,7 @@ public sealed class Localization_ManagerTarn : Component, ISingleton
 
         foreach (LocalizeString label in allStrings)
         {
-            label.OnChangeLanguage();
+            label.Redraw();
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace RoomNine.Game;
 
 /// <summary>Draws a term's translation into a label, and keeps it in the current language while it is shown.</summary>
@@ -13,25 +15,35 @@ public sealed class LocalizeString : Component
 
     private Localization_ManagerTarn? manager;
 
+    /// <summary>As its owner last set them: labels share parameter names, and a redraw must not take another's.</summary>
+    private ImmutableDictionary<string, string>? parameters;
+
     public void SetTerm(string term)
     {
         _MyLocalizedString = term;
         OnChangeLanguage();
     }
 
+    /// <summary>Draws the term with the parameters as they stand now.</summary>
     public void OnChangeLanguage()
     {
-        text.Text = Scene.Current.Localization.Translate(_MyLocalizedString);
+        parameters = Scene.Localization.Parameters;
+        Redraw();
+    }
+
+    internal void Redraw()
+    {
+        text.Text = Scene.Localization.Translate(_MyLocalizedString, parameters);
         if (style is { } look)
         {
-            Scene.Current.Find<Localization_ManagerTarn>()?.ApplyStyle(text, look);
+            Scene.Find<Localization_ManagerTarn>()?.ApplyStyle(text, look);
         }
     }
 
     protected override void OnEnable()
     {
         Follow();
-        OnChangeLanguage();
+        Redraw();
     }
 
     // A label may be enabled before the manager has joined the scene.

@@ -17,9 +17,6 @@ public sealed class LevelCompletePanel : MainPanelHandler
     public required Label rewardName;
     public required Image icon;
 
-    /// <summary>The pictures of the second and the third expansion.</summary>
-    public required Sprite[] expansionsIcon;
-
     public required int cashAmount;
 
     /// <summary>The bonus with a tenth on top.</summary>
@@ -91,8 +88,7 @@ public sealed class LevelCompletePanel : MainPanelHandler
                 ShowItem(Strains[reward.rewardLevel - 1], CategoryType.seed);
                 break;
             case LevelUpRewards.expansion:
-                icon.Sprite = expansionsIcon[reward.rewardLevel - 2];
-                rewardName.Text = Scene.Localization.Translate($"LevelUp_expansion{reward.rewardLevel}");
+                ShowItem(ItemType.Packing_Station_Auto, CategoryType.equipment);
                 break;
         }
 

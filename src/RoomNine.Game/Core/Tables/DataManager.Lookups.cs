@@ -6,7 +6,7 @@ public sealed partial class DataManager
     public required DataObj Data;
 
     /// <summary>The templates of what can be placed in a room.</summary>
-    public required PooledItem[] Furnitures;
+    public required Dictionary<ItemType, Func<Node>> Furnitures;
 
     public required Dictionary<ShelfGridType, Func<ShelfGrid>> shelfGrids;
     public required Dictionary<BoxGridType, Func<BoxGrid>> boxGrids;
@@ -61,7 +61,7 @@ public sealed partial class DataManager
 
     public Sprite? GetObjectShopIcon(ItemType type, CategoryType category) => GetObjects(type, category).ItemIconforShop;
 
-    public Func<Node>? GetFurniture(ItemType type) => Furnitures.FirstWith(type, static row => row.itemType).itemTransform;
+    public Func<Node>? GetFurniture(ItemType type) => Furnitures.GetValueOrDefault(type);
 
     public ShelfGridType GetItemShelfGrid(ItemType type, CategoryType category) => category == CategoryType.raw_Drug
         ? ShelfGridType.Grid_5X2B
