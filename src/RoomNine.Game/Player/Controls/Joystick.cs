@@ -26,25 +26,32 @@ public sealed class Joystick : Component, IPointerListener
         {
             ResetJoystick();
         }
-        else if (finger is null)
+        else
         {
-            finger = e.FingerId;
+            finger ??= e.FingerId;
             OnPointerDrag(e);
         }
     }
 
     public void OnPointerDrag(PointerEvent e)
     {
+        // Keys that stayed down through a reset take the stick again.
+        if (e.IsKey && !isSprinting)
+        {
+            finger ??= e.FingerId;
+        }
+
         if (e.FingerId != finger)
         {
             return;
         }
 
+        TutorialManager.Instance.StickUsed();
         Rect area = background.ScreenRect;
         Vector2 push = (e.Position - area.Center) / (area.Size / 2);
         float length = push.Length();
         fingerInput = length <= deadZone ? Vector2.Zero : push / Math.Max(length, 1);
-        sprintEntered = gameplayInput.sprintButton.ScreenRect.Contains(e.Position);
+        sprintEntered = !e.IsKey && gameplayInput.sprintButton.ScreenRect.Contains(e.Position);
     }
 
     public void OnPointerUp(PointerEvent e)
@@ -62,6 +69,7 @@ public sealed class Joystick : Component, IPointerListener
     public void ResetJoystick()
     {
         finger = null;
+        fingerInput = Vector2.Zero;
         sprintEntered = false;
         isSprinting = false;
         Apply(Vector2.Zero, false);
@@ -73,19 +81,9 @@ public sealed class Joystick : Component, IPointerListener
 
     protected override void UpdateMe()
     {
-        Vector2 keys = new Vector2(Axis(Key.D, Key.Right, Key.A, Key.Left), Axis(Key.W, Key.Up, Key.S, Key.Down));
-        if (keys != Vector2.Zero)
-        {
-            isSprinting = false;
-        }
-
-        Vector2 push = isSprinting ? Vector2.UnitY : finger is null ? keys.Normalized : fingerInput;
-        Apply(push, isSprinting || sprintEntered || (push != Vector2.Zero && Input.IsHeld(Key.Shift)));
+        Vector2 push = isSprinting ? Vector2.UnitY : fingerInput;
+        Apply(push, isSprinting || sprintEntered || (finger is not null && Input.IsHeld(Key.Shift)));
     }
-
-    private int Axis(Key plus, Key plusToo, Key minus, Key minusToo) => Held(plus, plusToo) - Held(minus, minusToo);
-
-    private int Held(Key key, Key other) => Input.IsHeld(key) || Input.IsHeld(other) ? 1 : 0;
 
     private void Apply(Vector2 push, bool sprint)
     {
@@ -97,6 +95,6 @@ public sealed class Joystick : Component, IPointerListener
 
         gameplayInput.VirtualMoveInput(push);
         gameplayInput.VirtualSprintInput(sprint);
-        gameplayInput.sprintButton.SetActive(finger is not null || push != Vector2.Zero);
+        gameplayInput.sprintButton.SetActive(finger is not null || isSprinting);
     }
 }

@@ -139,6 +139,15 @@ public sealed class FurnitureMovement : MouseInputs
         Node.Destroy();
     }
 
+    /// <summary>Takes the piece off the list of the property that it was lifted in, if it now stands in the other.</summary>
+    public void LeaveFormerRoom()
+    {
+        if (GameManager.Instance.pickedRoom is { } former && former != room)
+        {
+            former.RemoveItem(this);
+        }
+    }
+
     public void Rotate90Degree(bool IsRight)
     {
         if (!isPicked)
