@@ -11,7 +11,7 @@ public sealed class CharacterController : CapsuleCollider
 {
     private const float ClimbSpeed = 3;
     private const float FootSpread = 0.55f;
-    private const float SteepestFloor = 0.8f;
+    private const float CeilingSlope = 0.8f;
     private const int PushPasses = 4;
 
     private static readonly Vector3[] Feelers =
@@ -94,28 +94,32 @@ public sealed class CharacterController : CapsuleCollider
         return feet;
     }
 
+    /// <summary>Frees it from the deepest obstacle only: the seam to that one's neighbour would hold it back.</summary>
     private bool PushOut(ref Vector3 feet)
     {
-        float halfHeight = (Height - StepHeight) / 2;
-        Vector3 toMiddle = Vector3.Up * (StepHeight + halfHeight);
-        var reach = new Vector3(Radius, halfHeight, Radius);
-        Physics.FindNear(new JBoundingBox(feet + toMiddle - reach, feet + toMiddle + reach), nearby);
-        var axis = new RoundedBox(Vector3.Up * (halfHeight - Radius), 0);
-        bool pushed = false;
+        Vector3 knee = feet + (Vector3.Up * StepHeight);
+        var axis = new RoundedBox(Vector3.Up * ((Height - Radius - StepHeight) / 2), 0);
+        var reach = new Vector3(Radius, 0, Radius);
+        Physics.FindNear(new JBoundingBox(knee - reach, feet + reach + (Vector3.Up * Height)), nearby);
+        (Collider? Obstacle, Vector3 Push) deepest = default;
         foreach (Collider other in nearby)
         {
-            if (Blocks(other) && Escape(axis, feet + toMiddle, other.Shape!) is { } push)
+            if (other.Shape!.WorldBoundingBox.Max.Y > knee.Y
+                && Blocks(other)
+                && Escape(axis, knee + axis.HalfSize, other.Shape) is { } push
+                && push.Length() > deepest.Push.Length())
             {
-                feet += push;
-                pushed = true;
-                if (!touched.Contains(other))
-                {
-                    touched.Add(other);
-                }
+                deepest = (other, push);
             }
         }
 
-        return pushed;
+        if (deepest.Obstacle is not null && !touched.Contains(deepest.Obstacle))
+        {
+            touched.Add(deepest.Obstacle);
+        }
+
+        feet += deepest.Push;
+        return deepest.Obstacle is not null;
     }
 
     /// <summary>The shortest push that frees the capsule from the shape, if they overlap.</summary>
@@ -137,9 +141,9 @@ public sealed class CharacterController : CapsuleCollider
             return null;
         }
 
-        // Walls push sideways only, so that a low one cannot be ridden up.
+        // Only a ceiling pushes other than sideways, so that nothing can be ridden up.
         Vector3 outwards = -(Vector3)inwards;
-        return (MathF.Abs(outwards.Y) > SteepestFloor ? outwards : outwards.Flat.Normalized) * (Radius - distance);
+        return (outwards.Y < -CeilingSlope ? outwards : outwards.Flat.Normalized) * (Radius - distance);
     }
 
     /// <summary>The height of the highest ground between the feet and the given level.</summary>
