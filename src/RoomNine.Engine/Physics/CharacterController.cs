@@ -76,19 +76,18 @@ public sealed class CharacterController : CapsuleCollider
     private Vector3 Stride(Vector3 from, Vector3 step, float seconds)
     {
         Vector3 feet = from + step;
+        float? ground = GroundAbove(feet, MathF.Max(from.Y, feet.Y) + StepHeight);
+        IsGrounded = ground is not null;
+        if (ground is { } height)
+        {
+            feet.Y = MathF.Min(height, MathF.Max(from.Y + (ClimbSpeed * seconds), feet.Y));
+        }
 
         // A push out of one wall of a corner may lead into the other.
         bool pushed = true;
         for (int pass = 0; pushed && pass < PushPasses; pass++)
         {
             pushed = PushOut(ref feet);
-        }
-
-        float? ground = GroundAbove(feet, MathF.Max(from.Y, feet.Y) + StepHeight);
-        IsGrounded = ground is not null;
-        if (ground is { } height)
-        {
-            feet.Y = MathF.Min(height, MathF.Max(from.Y + (ClimbSpeed * seconds), feet.Y));
         }
 
         return feet;
