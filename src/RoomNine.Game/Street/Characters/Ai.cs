@@ -153,7 +153,7 @@ public abstract class Ai : AiMovement
     protected void TurnToPlayer()
     {
         float from = Node.EulerAngles.Y;
-        float turn = Maths.DeltaAngle(from, (Scene.MainCamera!.Node.Position - Node.Position).Yaw);
+        float turn = Maths.DeltaAngle(from, (Scene.MainCamera.Node.Position - Node.Position).Yaw);
         Node.TweenValue(from, from + turn, TurnSeconds, yaw => Node.EulerAngles = new Vector3(0, yaw, 0));
     }
 

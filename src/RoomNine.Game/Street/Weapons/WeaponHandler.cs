@@ -33,14 +33,18 @@ public sealed partial class WeaponHandler : Component
     private int pocketIndex = NoPocket;
     private float _weaponCooldownTimer;
 
-    public WeaponAnim currentWeaponAnim => AnimOf(stats.weapon.Type);
+    public WeaponAnim currentWeaponAnim
+    {
+        get => field ?? punch;
+        set;
+    }
 
     private static PocketManager pocketManager => UiManager.instance.slotsManager.pocketManager;
 
     private static GameplayInput controls => UiManager.instance.gameplayPanel;
 
-    /// <summary>The held model of a weapon; the fists for anything else.</summary>
-    public WeaponAnim AnimOf(ItemType weapon) => weapon switch
+    /// <summary>The held model of a weapon from a pocket; null for anything else.</summary>
+    public WeaponAnim? ModelOf(ItemType weapon) => weapon switch
     {
         ItemType.Bat => bat,
         ItemType.Pistol => pistol,
@@ -49,7 +53,7 @@ public sealed partial class WeaponHandler : Component
         ItemType.Shotgun => shotgun,
         ItemType.Akx47 => ak47,
         ItemType.Mk16 => m16,
-        _ => punch,
+        _ => null,
     };
 
     public void WeaponInHand(Item weaponType, int pocketInd)
