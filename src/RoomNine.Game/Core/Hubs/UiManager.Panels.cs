@@ -83,7 +83,7 @@ public sealed partial class UiManager
         }
     }
 
-    private static void DropWhatIsCarried()
+    public static void DropWhatIsCarried()
     {
         if (player.ObjectPicked)
         {

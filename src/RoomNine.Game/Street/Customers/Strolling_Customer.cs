@@ -203,7 +203,7 @@ public sealed class Strolling_Customer : Ai
     {
         if (DealingPanelManager.IsGuidedDeal && !HasFirstProduct)
         {
-            interaction.Refuse(Prompts.PickDrugFrom);
+            interaction.Advise(false, Prompts.PickDrugFrom);
         }
         else if (DataManager.Instance.dealerData.dayStats.isWorkingHours)
         {
@@ -268,17 +268,8 @@ public sealed class Strolling_Customer : Ai
         }
     }
 
-    private void Invite(bool willing, Prompts otherwise)
-    {
-        if (willing)
-        {
-            interaction.Allow(Prompts.dealCustomer);
-        }
-        else
-        {
-            interaction.Refuse(otherwise);
-        }
-    }
+    private void Invite(bool willing, Prompts otherwise) =>
+        interaction.Advise(willing, willing ? Prompts.dealCustomer : otherwise);
 
     private void SetGait(bool walking)
     {

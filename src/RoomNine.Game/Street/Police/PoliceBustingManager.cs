@@ -79,7 +79,7 @@ public sealed class PoliceBustingManager : Component
         arrestOnce = true;
         UiManager.instance.dealingPanelManager.playerArrested();
         ShowStar(false);
-        PlayerControllerTarn.Instance.DropEverything();
+        UiManager.DropWhatIsCarried();
         officers.ForEach(officer => officer.StandForArrest());
         busted.SetPanel();
     }

@@ -92,19 +92,19 @@ public sealed class Recycler : Component
     {
         if (Processing)
         {
-            outline.Refuse(Prompts.GeneratingMoney);
+            outline.Advise(false, Prompts.GeneratingMoney);
         }
         else if (player.holdingTrash is not null)
         {
-            outline.Allow(Prompts.TrashBinBigNew);
+            outline.Advise(true, Prompts.TrashBinBigNew);
         }
         else if (trashlist.Count > 0)
         {
-            outline.Allow(Prompts.StartTrashing);
+            outline.Advise(true, Prompts.StartTrashing);
         }
         else
         {
-            outline.Refuse(Prompts.DontHaveTrash);
+            outline.Advise(false, Prompts.DontHaveTrash);
         }
     }
 

@@ -8,6 +8,9 @@ public sealed class BruceAi : Ai
     /// <summary>The bag that he offers.</summary>
     public required Node drugs;
     public required Outline drugsOutline;
+
+    /// <summary>On the ground below his close-up camera: where the player stands after their first chat.</summary>
+    public required Node cameraPoint;
     public BruceState BruceState;
 
     public override Aitype Aitype => Aitype.Bruce;

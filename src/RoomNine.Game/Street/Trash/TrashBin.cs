@@ -72,15 +72,15 @@ public sealed class TrashBin : MouseInputs
     {
         if (player.holdingTrash is not null)
         {
-            Interaction.Allow(Prompts.TrashBin);
+            Interaction.Advise(true, Prompts.TrashBin);
         }
         else if (HoldsTrashBag)
         {
-            Interaction.Allow(Prompts.TrashBinFull);
+            Interaction.Advise(true, Prompts.TrashBinFull);
         }
         else
         {
-            Interaction.Refuse(Prompts.trashBinWithoutBag);
+            Interaction.Advise(false, Prompts.trashBinWithoutBag);
         }
     }
 
