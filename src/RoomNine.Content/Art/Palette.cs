@@ -69,8 +69,8 @@ public static class Palette
     public static readonly Color Pavement = Color.Hex(0xC6BBAC);
     public static readonly Color Kerb = Color.Hex(0xD6CFC2);
     public static readonly Color Concrete = Color.Hex(0xABA79F);
-    public static readonly Color Brick = Color.Hex(0xBD5A3C);
-    public static readonly Color DarkBrick = Color.Hex(0x8E4536);
+    public static readonly Color Brick = Color.Hex(0xC96745);
+    public static readonly Color DarkBrick = Color.Hex(0xA3523F);
     public static readonly Color Stucco = Color.Hex(0xE6CBA2);
     public static readonly Color Ivory = Color.Hex(0xEBDFCB);
     public static readonly Color Butter = Color.Hex(0xEDCB78);

@@ -3,14 +3,8 @@ namespace RoomNine.Content;
 /// <summary>Puts everything of the town that never moves into a scene.</summary>
 public static class TownFeature
 {
-    private const float WalkerRadius = 0.35f;
     private const float GroundThickness = 4;
 
-    /// <summary>Whatever is lower than this is stepped on, and whatever begins above head height is walked under.</summary>
-    private const float StepHeight = 0.3f;
-    private const float HeadHeight = 2;
-
-    private static readonly Lazy<NavMesh> Streets = new(CutNavMesh);
     private static readonly Color LampColor = Color.Hex(0xFFD596);
 
     /// <param name="world">A node that is already in its scene.</param>
@@ -33,8 +27,9 @@ public static class TownFeature
 
         Scene scene = Scene.Current;
         Rect area = TownPlan.GroundArea;
-        scene.NavMesh = Streets.Value;
+        scene.NavMesh = TownNavigation.Mesh;
         scene.Lighting.ShadowArea = new Bounds(area.Min.OnGround - Vector3.Up, new Vector3(area.Max.X, 22, area.Max.Y));
+        TownSolids.Blocks.ForEach(scene.Visuals.Skyline.Add);
         scene.Visuals.BeforeFirstDrawn(() => TownScenery.AddTo(town));
         return new TownParts(lamps);
     }
@@ -50,16 +45,5 @@ public static class TownFeature
         light.Add(new Glow { Color = LampColor.WithAlpha(0.7f), Size = 3, NeedsLamps = true });
         light.Add(new PointLight { Color = LampColor, Range = StreetFurniture.LampRange, Intensity = 2, NeedsLamps = true });
         return light;
-    }
-
-    // Officers keep to the streets, so the rooms that have doors are left out.
-    private static NavMesh CutNavMesh()
-    {
-        IEnumerable<Solid> obstacles = TownSolids.All
-            .Where(solid => solid.Size.Y > StepHeight && solid.Base.Position.Y < HeadHeight)
-            .Concat(new[] { TownPlan.Motel.Floor, TownPlan.House.Floor, TownPlan.HardwareShop.Floor }
-                .Select(room => Solid.Over(new Rect(room.Min.XZ, room.Max.XZ), HeadHeight)))
-            .Concat(TownSolids.Usables);
-        return NavMesh.Build(Solid.Over(TownPlan.Limits, 0).Footprint, obstacles.Select(solid => solid.Footprint), WalkerRadius);
     }
 }

@@ -29,6 +29,13 @@ internal static class TownSolids
         .. Hollow(HousePlot, HouseModel.Height, House.Floor, House.Door, new(DoorWidth, DoorHeight)),
     ];
 
+    /// <summary>The buildings that hide what is behind them. One can see right through the house's windows.</summary>
+    public static List<Bounds> Blocks { get; } =
+    [
+        .. Buildings.Select(building => Solid.Over(building.Plot, building.Height).Bounds),
+        Solid.Over(MotelPlot, MotelModel.Height).Bounds,
+    ];
+
     public static IReadOnlyList<Solid> Furnishings { get; } =
     [
         .. TownProps.All.Where(prop => prop.Kind.Size != default).Select(prop => new Solid(prop.Spot, prop.Kind.Size)),

@@ -7,6 +7,8 @@ public sealed class Visuals
 
     public List<MeshRenderer> Meshes { get; } = [];
 
+    public Skyline Skyline { get; } = new();
+
     public List<Outline> Outlines { get; } = [];
 
     public List<Glow> Glows { get; } = [];

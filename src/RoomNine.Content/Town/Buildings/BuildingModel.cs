@@ -12,7 +12,13 @@ internal sealed class BuildingModel(Sketch s, Building building, Spot side, floa
 
     private bool IsFront => side.Yaw == building.Yaw;
 
-    private bool IsBrick => building.Style is BuildingStyle.Brick or BuildingStyle.Works;
+    private bool IsShop => building.Sign is not null && building.Style is not (BuildingStyle.Works or BuildingStyle.Hall);
+
+    private bool IsOnAStreet => TownPlan.Stretches().Any(stretch =>
+        MathF.Abs(stretch.Middle.Ahead(side.Position)) < stretch.Length / 2
+        && MathF.Abs(stretch.Middle.Across(side.Position)) < TownPlan.ToFrontage + 0.1f);
+
+    private bool IsBrick => building.Style is BuildingStyle.Brickwork or BuildingStyle.Works;
 
     private Color? Shutters => building.Style is BuildingStyle.Plaster or BuildingStyle.Clapboard ? building.Accent : null;
 
@@ -51,9 +57,9 @@ internal sealed class BuildingModel(Sketch s, Building building, Spot side, floa
             UpperStorey(storey);
         }
 
-        if (IsFront && building.Sign is not null && building.Style is not (BuildingStyle.Works or BuildingStyle.Hall))
+        if (IsShop && (IsFront || (building.Interior is null && IsOnAStreet)))
         {
-            ShopFrontModel.Draw(s, building, width);
+            ShopFrontModel.Draw(s, building, width, hasDoor: IsFront);
         }
         else if (IsOpen(0, 1))
         {
@@ -124,7 +130,8 @@ internal sealed class BuildingModel(Sketch s, Building building, Spot side, floa
         }
         else
         {
-            EntranceModel.Home(s, building);
+            Action<Sketch, Building> entrance = building.Style == BuildingStyle.Hall ? HallModel.Portico : EntranceModel.Home;
+            entrance(s, building);
             foreach (float x in Bays(width - 0.8f, BayWidth).Where(x => MathF.Abs(x) > 2))
             {
                 WallFittings.Window(s, Span(x, 1.15f, 1.25f, 1.9f), Trim, Shutters);
@@ -136,6 +143,7 @@ internal sealed class BuildingModel(Sketch s, Building building, Spot side, floa
     private void SideWall()
     {
         int turn = s.Random.Next(2);
+        int odds = s.Random.Next(3);
         foreach (float x in Bays(width - 0.8f, BayWidth * 1.2f))
         {
             if (Vector3.Distance(side.Offset(-x, 0, 0), TownPlan.LaundryDoor.Position) < BayWidth * 0.6f)
@@ -150,10 +158,28 @@ internal sealed class BuildingModel(Sketch s, Building building, Spot side, floa
             }
             else
             {
+                BlindBay(x, odds++ % 3);
+            }
+        }
+    }
+
+    private void BlindBay(float x, int kind)
+    {
+        switch (kind)
+        {
+            case 0:
+                WallFittings.Advert(s, x);
+                break;
+            case 1:
                 WallFittings.Poster(s, x - 0.5f, 1.2f);
                 WallFittings.AirConditioner(s, x + 0.3f, 2.8f);
                 WallFittings.MeterBox(s, x + 0.6f);
-            }
+                break;
+            default:
+                WallFittings.Poster(s, x - 0.45f, 1.25f);
+                WallFittings.Poster(s, x + 0.45f, 1.1f);
+                WallFittings.Lantern(s, x, 2.7f);
+                break;
         }
     }
 }

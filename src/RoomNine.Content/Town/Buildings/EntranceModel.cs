@@ -10,17 +10,8 @@ internal static class EntranceModel
         WallFittings.Door(s, 0, 0, building.Accent, Palette.Cream);
         WallFittings.Lantern(s, -1.05f, 1.9f, range: 6);
         s.Detail.Tile(new(0, 0.012f, -0.4f), new(1, 0.55f), Palette.Brown);
-        if (building.Sign is null)
-        {
-            Porch(s, 0, 2.45f, 2, building.Accent);
-            Greenery.PotPlant(s, new(1.1f, 0, -0.25f), 0.9f);
-            return;
-        }
-
-        WallFittings.Lantern(s, 1.05f, 1.9f, range: 6);
-        s.Shell.Relief(0, 3.2f, 6.2f, 0.85f, 0.3f, Palette.Cream);
-        s.Sign(new(0, 3.28f, -0.33f), new(building.Sign, 5, 0.7f, building.Accent, Palette.Cream) { Surface = Surface.Neon });
-        Porch(s, 0, 2.4f, 2, building.Accent);
+        Porch(s, 0, 2.45f, 2, building.Accent);
+        Greenery.PotPlant(s, new(1.1f, 0, -0.25f), 0.9f);
     }
 
     /// <summary>A small gabled hood over a door.</summary>

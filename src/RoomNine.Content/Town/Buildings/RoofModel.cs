@@ -16,7 +16,7 @@ internal static class RoofModel
                 return;
             }
 
-            Cornice(s, size, building.Style == BuildingStyle.Brick ? building.Accent : Palette.Cream.Shade(0.92f));
+            Cornice(s, size, building.Style == BuildingStyle.Brickwork ? building.Accent : Palette.Cream.Shade(0.92f));
             Action<Sketch, Vector2, Building> top = building.Style switch
             {
                 BuildingStyle.Mansard => Mansard,

@@ -11,9 +11,6 @@ internal static class ShopFrontModel
     private const float Pilaster = 0.5f;
     private const float Proud = 0.04f;
 
-    private static readonly Color[] Wares =
-        [Palette.Coral, Palette.Amber, Palette.Teal, Palette.Cream, Palette.Denim, Palette.Crimson, Palette.Lime];
-
     /// <summary>The real holes in the front of a shop that can be entered, the doorway first.</summary>
     public static Rect[] Openings(Building building)
     {
@@ -31,7 +28,8 @@ internal static class ShopFrontModel
         return [door, .. Displays(building.Side(building.Yaw).Width, door)];
     }
 
-    public static void Draw(Sketch s, Building building, float width)
+    /// <summary>A shop on a corner also has a front without a door on its other street.</summary>
+    public static void Draw(Sketch s, Building building, float width, bool hasDoor)
     {
         Color paint = building.Accent;
         Rect[] openings = Openings(building);
@@ -50,11 +48,16 @@ internal static class ShopFrontModel
         }
 
         Awning(s, width - 0.6f, building.Interior is null ? Color.Lerp(paint, Palette.White, 0.12f) : Palette.Red);
-        Rect door = building.Interior is null ? GlazedDoor(s, paint) : openings[0];
-        s.Detail.Surround(door, 0.12f, 0.1f, Palette.Cream);
+        Rect door = Span(0, 0, 0, 0);
+        if (hasDoor)
+        {
+            door = building.Interior is null ? GlazedDoor(s, paint) : openings[0];
+            s.Detail.Surround(door, 0.12f, 0.1f, Palette.Cream);
+        }
+
         foreach (Rect display in Displays(width, door))
         {
-            Display(s, display, paint, painted: building.Interior is null);
+            Display(s, display, building);
         }
     }
 
@@ -113,8 +116,9 @@ internal static class ShopFrontModel
         return door;
     }
 
-    private static void Display(Sketch s, Rect pane, Color paint, bool painted)
+    private static void Display(Sketch s, Rect pane, Building building)
     {
+        Color paint = building.Accent;
         s.Detail.Surround(pane, 0.08f, 0.12f, Palette.Cream);
         s.Detail.Relief(pane.Center.X, pane.Min.Y, 0.06f, pane.Height, 0.13f, Palette.Cream, Faces.Sides);
         foreach (float x in Bays(pane.Width, 1.2f))
@@ -123,34 +127,13 @@ internal static class ShopFrontModel
         }
 
         s.Light(new(pane.Center.X, 1.9f, -0.9f), Color.Hex(0xFFCB85), 6, 1.7f);
-        if (!painted)
+        if (building.Interior is not null)
         {
             return;
         }
 
         WallFittings.Pane(s, pane, Proud + 0.025f, Surface.Window);
-        foreach (float shelf in (float[])[0.8f, 1.5f])
-        {
-            s.Detail.Patch(pane.Center.X, shelf, pane.Width, 0.05f, 0.09f, Palette.Wood);
-            foreach (float x in Bays(pane.Width - 0.2f, 0.36f).Where(_ => s.Random.Chance(0.8f)))
-            {
-                Ware(s, pane.Center.X + x, shelf + 0.05f);
-            }
-        }
-    }
-
-    private static void Ware(Sketch s, float x, float y)
-    {
-        Color color = Color.Lerp(s.Random.Pick(Wares), Palette.Glass, 0.2f);
-        float width = s.Random.Between(0.16f, 0.28f);
-        if (s.Random.Chance(0.25f))
-        {
-            s.Detail.Disc(new(x, y + 0.13f, -0.09f), 0.14f, color, sides: 8);
-            return;
-        }
-
-        s.Detail.Patch(x, y, width, s.Random.Between(0.24f, 0.46f), 0.09f, color);
-        s.Fine.Patch(x, y + 0.08f, width * 0.7f, 0.09f, 0.097f, Palette.Paper);
+        WindowDressing.Draw(s, pane, building.Wares);
     }
 
     private static void OpenFront(Sketch s, Rect opening)

@@ -14,6 +14,13 @@ internal static class WallFittings
         new("BIG\nYARD\nSALE", 0.7f, 0.95f, Palette.Mint, Palette.Forest),
     ];
 
+    private static readonly SignFace[] Adverts =
+    [
+        new("Fizz!\nICE COLD SODA", 2.4f, 1.6f, Palette.Red, Palette.White),
+        new("SUNNY DAY\nWASHING\nPOWDER", 2.4f, 1.6f, Palette.Amber, Palette.Navy),
+        new("VISIT\nHERON LAKE", 2.4f, 1.6f, Palette.Teal, Palette.Cream),
+    ];
+
     private static readonly Color[] Blinds = [Palette.Sand, Palette.Cream, Palette.Paper, Palette.Rose];
 
     /// <summary>A sash window with a sill, a lintel and perhaps a blind.</summary>
@@ -101,6 +108,12 @@ internal static class WallFittings
         {
             s.Sign(default, s.Random.Pick(Posters));
         }
+    }
+
+    public static void Advert(Sketch s, float x)
+    {
+        s.Shell.Relief(x, 1.3f, 2.6f, 1.8f, 0.06f, Palette.Cream);
+        s.Sign(new(x, 1.4f, -0.09f), s.Random.Pick(Adverts));
     }
 
     public static void Drainpipe(Sketch s, float x, float height)

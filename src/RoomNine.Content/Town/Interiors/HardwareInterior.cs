@@ -34,6 +34,7 @@ internal static class HardwareInterior
         using (s.Facing(Shelves[0].Base))
         {
             s.Shell.Box(new(0.6f, 2.5f, 0), new(3.1f, 0.6f, 0.06f), Palette.DarkWood);
+            s.Detail.Box(new(0, 2.2f, 0), Shelves[0].Size with { Y = 0.04f }, Palette.Wood);
             s.Sign(new(0.6f, 2.25f, -0.04f), new("SOIL · TOOLS · SUPPLIES", 3, 0.5f, Palette.Forest, Palette.Cream));
         }
 

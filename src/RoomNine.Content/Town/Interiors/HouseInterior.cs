@@ -10,6 +10,7 @@ internal static class HouseInterior
     {
         Bounds room = House.Floor;
         RoomShell.Walls(s, room, wall => RoomShell.Openings(House, wall), Color.Hex(0xC9DAC0), Palette.Paper, Palette.White);
+        RoomShell.Stripes(s, House, Color.Hex(0xC0D4B8));
         RoomShell.Boards(s, room, Color.Hex(0xCB9C66));
         Decor.Rug(s, room.Center + new Vector3(1.4f, 0, 0), new(4.6f, 3), Palette.Denim, Palette.Coral);
         Decor.Rug(s, new(35.4f, 0, 50.9f), new(2.4f, 1.4f), Palette.Crimson, Palette.Mustard);

@@ -10,6 +10,7 @@ internal static class MotelInterior
     {
         Bounds room = Motel.Floor;
         RoomShell.Walls(s, room, wall => RoomShell.Openings(Motel, wall), Color.Hex(0xEBD5A8), Color.Hex(0x4F9A92), Palette.White);
+        RoomShell.Stripes(s, Motel, Color.Hex(0xE6CD9C));
         RoomShell.Boards(s, room, Color.Hex(0xB98552));
         Decor.Rug(s, room.Center + new Vector3(0.2f, 0, -0.4f), new(3.4f, 2.3f), Palette.Crimson, Palette.Mustard);
         Decor.CeilingFan(s, room.Center with { Y = room.Max.Y });

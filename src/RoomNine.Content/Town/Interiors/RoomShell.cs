@@ -38,7 +38,7 @@ internal static class RoomShell
     public static void Walls(Sketch s, Bounds room, Func<Spot, Rect[]> openings, Color paper, Color dado, Color trim)
     {
         s.Shell.CellSize = LightingCell;
-        s.Shell.Block(room.Min with { Y = room.Max.Y }, room.Max, Palette.Paper, faces: Faces.Bottom);
+        s.Shell.Block(room.Min with { Y = room.Max.Y }, room.Max, Palette.White, faces: Faces.Bottom);
         for (float yaw = 0; yaw < 360; yaw += 90)
         {
             (Spot wall, float width) = Side(room, yaw);
@@ -53,10 +53,26 @@ internal static class RoomShell
                 foreach (float x in Bays(width, 0.36f))
                 {
                     s.Fine.Wall(Span(x, 0.14f, 0.018f, DadoHeight - 0.2f), holes, dado.Shade(0.85f), 0.004f);
-                    s.Fine.Wall(Span(x, DadoHeight, 0.11f, room.Size.Y - DadoHeight), holes, paper.Shade(0.965f), 0.004f);
                 }
 
                 Array.ForEach(holes, hole => Lining(s, hole, trim));
+            }
+        }
+    }
+
+    /// <summary>Striped wallpaper over a property's walls.</summary>
+    public static void Stripes(Sketch s, PropertyPlan property, Color color)
+    {
+        for (float yaw = 0; yaw < 360; yaw += 90)
+        {
+            (Spot wall, float width) = Side(property.Floor, yaw);
+            Rect[] holes = Openings(property, wall);
+            using (s.Facing(wall))
+            {
+                foreach (float x in Bays(width, 0.36f))
+                {
+                    s.Fine.Wall(Span(x, DadoHeight, 0.11f, property.Floor.Size.Y - DadoHeight), holes, color, 0.004f);
+                }
             }
         }
     }

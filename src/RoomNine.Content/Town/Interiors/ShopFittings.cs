@@ -37,7 +37,7 @@ internal static class ShopFittings
         float bayWidth = size.X / bays.Length;
         foreach (float x in bays.Select(bay => bay - (bayWidth / 2)).Append(size.X / 2))
         {
-            s.Detail.Stand(new(x, 0, 0), size with { X = 0.05f }, Palette.Wood);
+            s.Detail.Stand(new(x, 0, 0), size with { X = 0.05f, Z = size.Z + 0.02f }, Palette.Wood);
         }
 
         for (float y = 0.14f; y < size.Y - 0.3f; y += 0.5f)

@@ -45,7 +45,7 @@ internal static class Countryside
     private static Vector3 BehindTheHouses(int step)
     {
         Vector3 direction = Direction(step);
-        Vector2 reach = ((TownPlan.GroundArea.Size / 2) + new Vector2(3)) / Vector2.Abs(direction.XZ);
+        Vector2 reach = ((TownPlan.GroundArea.Size / 2) + new Vector2(8)) / Vector2.Abs(direction.XZ);
         return TownPlan.GroundArea.Center.OnGround + (direction * MathF.Min(reach.X, reach.Y));
     }
 

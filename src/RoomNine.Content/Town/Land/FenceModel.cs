@@ -76,10 +76,10 @@ internal static class FenceModel
 
     private static void Hedge(Sketch s, float length)
     {
-        s.Shell.Stand(default, new(length, 0.62f, 0.7f), Palette.DarkLeaf, Surface.Foliage);
+        s.Shell.Stand(default, new(length, 0.62f, 0.7f), Palette.Leaf.Shade(0.85f), Surface.Foliage);
         foreach (float x in Bays(length, 0.75f))
         {
-            Color color = s.Vary(Palette.Leaf.Shade(0.85f), 0.1f);
+            Color color = s.Vary(Palette.Leaf.Shade(1.05f), 0.1f);
             s.Shell.Blob(new(x, 0.5f, 0), new(0.62f, 0.46f, 0.54f), color, Surface.Foliage, seed: s.Random.Next());
         }
 

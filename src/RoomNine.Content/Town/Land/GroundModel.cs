@@ -10,14 +10,15 @@ internal static class GroundModel
     private const float GutterDepth = 0.14f;
 
     private static readonly Vector2[] Quarters = [new(-0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, -0.5f)];
-    private static readonly Color Tile = Color.Hex(0xD3A587);
+    private static readonly Color Tile = Color.Hex(0xCC9C7C);
 
     public static IEnumerable<Rect> Tiles(float size) =>
-        Centres(TownPlan.GroundArea, size).Select(center => Rect.Around(center, new Vector2(size)));
+        Centres(TownPlan.GroundArea with { Max = TownPlan.GroundArea.Max + new Vector2(size / 2) }, size)
+            .Select(center => Rect.Around(center, new Vector2(size)));
 
     public static void Draw(Sketch s, Rect tile)
     {
-        foreach (Vector2 center in Centres(tile, Square).Where(center => !IsBuiltOn(center)))
+        foreach (Vector2 center in Centres(tile, Square).Where(IsLaid))
         {
             Paving paving = TownPlan.PavingAt(center);
             switch (paving)
@@ -27,6 +28,7 @@ internal static class GroundModel
                     break;
                 case Paving.Slabs or Paving.Tiles:
                     Slabs(s, center, paving == Paving.Slabs ? Palette.Pavement : Tile);
+                    Inlay(s, center, paving);
                     break;
                 case Paving.Grass:
                     Lawn(s, center);
@@ -48,6 +50,8 @@ internal static class GroundModel
             }
         }
     }
+
+    private static bool IsLaid(Vector2 center) => TownPlan.GroundArea.Contains(center) && !IsBuiltOn(center);
 
     private static bool IsBuiltOn(Vector2 center)
     {
@@ -128,6 +132,17 @@ internal static class GroundModel
         Blemish(s, center, color, 0.07f);
     }
 
+    private static void Inlay(Sketch s, Vector2 center, Paving paving)
+    {
+        if (paving == Paving.Tiles)
+        {
+            using (s.At(center.X, 0.007f, center.Y, 45))
+            {
+                s.Detail.Tile(default, new(0.36f), s.Vary(Tile.Shade(0.8f)));
+            }
+        }
+    }
+
     private static void Yard(Sketch s, Vector2 center, Color color)
     {
         s.Shell.Tile(center.OnGround, new Vector2(Square), s.Vary(color, 0.025f));
@@ -174,11 +189,11 @@ internal static class GroundModel
             }
 
             var from = new Vector3(0, 0, -0.8f);
-            var width = new Vector3(0.022f, 0, 0);
+            var width = new Vector3(0.035f, 0, 0);
             for (int i = 0; i < 4; i++)
             {
                 Vector3 to = from + new Vector3(s.Random.Between(-0.2f, 0.2f), 0, s.Random.Between(0.2f, 0.45f));
-                s.Fine.Quad(from, to, to + width, from + width, ground.Shade(0.72f));
+                s.Fine.Quad(from, to, to + width, from + width, ground.Shade(0.8f));
                 from = to;
             }
         }

@@ -8,8 +8,16 @@ namespace RoomNine.Content;
 /// <param name="Wall">The colour of its walls.</param>
 /// <param name="Accent">The colour of its door, shutters, shop front and sign.</param>
 /// <param name="Sign">The name over its shop front.</param>
+/// <param name="Wares">What stands in its shop windows.</param>
 public sealed record Building(
-    Rect Plot, float Yaw, int Storeys, BuildingStyle Style, Color Wall, Color Accent, string? Sign = null)
+    Rect Plot,
+    float Yaw,
+    int Storeys,
+    BuildingStyle Style,
+    Color Wall,
+    Color Accent,
+    string? Sign = null,
+    Wares Wares = Wares.Packets)
 {
     public const float GroundFloorHeight = 4.2f;
     public const float StoreyHeight = 2.9f;

@@ -4,7 +4,7 @@ namespace RoomNine.Content;
 public enum BuildingStyle
 {
     /// <summary>Brick under a toothed cornice.</summary>
-    Brick,
+    Brickwork,
 
     /// <summary>Plaster with shutters and corner stones.</summary>
     Plaster,

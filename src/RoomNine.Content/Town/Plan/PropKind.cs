@@ -32,6 +32,8 @@ internal sealed record PropKind(Vector3 Size, Action<Sketch> Model)
 
     // These block nothing at head height.
     public static readonly PropKind Bunting = new(default, StreetFurniture.Bunting);
+    public static readonly PropKind Festoon = new(default, StreetFurniture.Festoon);
+    public static readonly PropKind FireEscape = new(default, YardClutter.FireEscape);
     public static readonly PropKind WashingLine = new(default, YardClutter.WashingLine);
     public static readonly PropKind WallLamp = new(default, sketch => WallFittings.Lantern(sketch, 0, 3, range: 8));
 

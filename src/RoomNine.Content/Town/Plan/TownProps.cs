@@ -10,7 +10,7 @@ internal static class TownProps
 
     public static IReadOnlyList<Prop> All { get; } =
     [
-        .. Stretches().SelectMany(stretch => LampsAndTrees(stretch.Middle, stretch.Length)),
+        .. Stretches().SelectMany(stretch => LampsAndTrees(stretch.Middle, stretch.Length)).Where(LeavesHouseInView),
 
         // Lamps where the streets end.
         new(Lamp, 14.95f, 23.35f, 45), new(Lamp, 100.25f, 23.35f, 315), new(Lamp, 14.95f, 112.65f, 135),
@@ -18,9 +18,10 @@ internal static class TownProps
         new(Lamp, 51, 23.35f, North), new(Lamp, 64.2f, 23.35f, North),
 
         // The motel's forecourt.
-        new(MotelSign, 68.4f, 117.9f, South), new(PayPhone, 51.7f, 117.2f, 45), new(DrinksMachine, 63.2f, 128.6f, South),
+        new(MotelSign, 63.7f, 117.2f, South), new(PayPhone, 51.7f, 117.2f, 45), new(DrinksMachine, 63.2f, 128.6f, South),
         new(Car, 39.9f, 123.9f, North), new(Pickup, 48.3f, 123.8f, North), new(Car, 67, 123.9f, North),
         new(Van, 75.4f, 123.7f, South), new(Planter, 52.5f, 122.6f, East), new(Planter, 62.7f, 122.6f, West),
+        new(Planter, 52.5f, 125, East), new(Planter, 62.7f, 125, West), new(Festoon, MainStreet, 127.2f, South),
         new(Lamp, 48.6f, 117.2f, North), new(Seat, 79.1f, 120.6f, West), new(Barrels, 36.1f, 123, East),
 
         // Parked along the kerbs.
@@ -47,7 +48,9 @@ internal static class TownProps
         // The closed ends of Market Street.
         new(Roadblock, 5.2f, 62.3f, East), new(Roadblock, 5.4f, 65.8f, East), new(Cone, 7.4f, 63), new(Cone, 7.8f, 65.4f),
         new(Roadblock, 110, 62.3f, West), new(Roadblock, 109.8f, 65.8f, West), new(Cone, 107.6f, 64.2f),
-        new(Barrels, 8, 56.5f, North), new(Crates, 107, 71.4f, South),
+        new(Barrels, 8, 56.5f, North), new(Crates, 107, 71.4f, South), new(Tree, 0, 58), new(Tree, -1, 70.5f),
+        new(Tree, 115, 57.5f), new(Tree, 116, 70), new(Tree, 0, 88), new(Tree, 80.6f, 7), new(Tree, 116, 44),
+        new(Tree, 8, 120), new(Fir, 8.5f, 126),
 
         // The alleys.
         new(Dumpster, 41.4f, 86.35f, South), new(Crates, 33.4f, 83.55f, North), new(Barrels, 46.6f, 83.45f, North),
@@ -55,12 +58,12 @@ internal static class TownProps
         new(Crates, 81.6f, 89.45f, South), new(Tyres, 75.1f, 95, East), new(WashingLine, 76.6f, 94, North),
         new(WallLamp, 76.6f, 86, North), new(Dumpster, 8, 89.35f, South), new(WallLamp, 6.6f, 86, North),
         new(Crates, 79.15f, 16.5f, East), new(WallLamp, 82.6f, 15, West), new(Barrels, 107, 45.55f, South),
-        new(WallLamp, 108.6f, 42, North),
+        new(WallLamp, 108.6f, 42, North), new(FireEscape, 44.1f, 87, South), new(FireEscape, 70.1f, 90, South),
 
         // The recycling yard.
         new(Bales, 12.5f, 127.6f, East), new(Bales, 12.5f, 124.4f, East), new(Bales, 24.7f, 127.8f, West),
         new(Dumpster, 24.9f, 124.2f, West), new(Dumpster, 12.4f, 118.4f, East), new(Barrels, 24.9f, 118.6f, West),
-        new(Tyres, 15, 129.3f, South), new(Lamp, 17.2f, 125.6f, 135),
+        new(Tyres, 15, 129.3f, South), new(Lamp, 15.4f, 122.4f, East),
 
         // The house's garden.
         new(Tree, 45.6f, 54), new(Fir, 44.2f, 38), new(FlowerBed, 47.3f, 41.4f, West), new(Bush, 43.1f, 51.6f),
@@ -75,6 +78,9 @@ internal static class TownProps
         new(FlowerBed, 84.8f, 43.1f, North), new(FlowerBed, 80.4f, 53.9f, South), new(FlowerBed, 73.4f, 38.2f, North),
         new(Lamp, 71.2f, 43.4f, 60), new(Lamp, 82, 48.6f, 240),
     ];
+
+    private static bool LeavesHouseInView(Prop prop) =>
+        prop.Kind != StreetTree || Vector3.Distance(prop.Spot.Position, House.ForSaleBoard!.Value.Position) > 6;
 
     // The two sides take turns, so that the pools of light zigzag down the street.
     private static IEnumerable<Prop> LampsAndTrees(Spot middle, float length)

@@ -79,7 +79,7 @@ internal static class Greenery
 
     public static void Tuft(Sketch s, Vector3 foot)
     {
-        Color color = s.Vary(Palette.PaleLeaf.Shade(0.9f), 0.1f);
+        Color color = s.Vary(Palette.PaleLeaf.Shade(1.1f), 0.1f);
         for (int i = 0; i < 2; i++)
         {
             using (s.Fine.At(foot, new Vector3(0, s.Random.Between(0, 360), 0)))

@@ -174,6 +174,22 @@ internal static class StreetFurniture
         }
     }
 
+    /// <summary>A string of coloured bulbs between the motel's galleries.</summary>
+    public static void Festoon(Sketch s)
+    {
+        const float Half = 4.9f;
+        const float Step = 0.49f;
+        static Vector3 Hang(float x) => new(x, 3.95f + (0.7f * x * x / (Half * Half)), 0);
+        foreach ((int index, float x) in Bays(2 * Half, Step).Index())
+        {
+            Color color = Color.Lerp(Flags[index % Flags.Length], Palette.White, 0.3f);
+            s.Detail.Bar(Hang(x - (Step / 2)), Hang(x + (Step / 2)), 0.01f, Palette.Iron);
+            s.Detail.Sphere(Hang(x) - new Vector3(0, 0.07f, 0), 0.065f, color, Surface.Neon, 4, 3);
+        }
+
+        s.Light(new(0, 3.8f, -2.5f), Palette.LampLight, 11, 2);
+    }
+
     /// <summary>A string of flags from the wall on one side of a street to the wall on the other.</summary>
     public static void Bunting(Sketch s)
     {

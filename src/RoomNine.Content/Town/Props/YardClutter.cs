@@ -95,6 +95,31 @@ internal static class YardClutter
         s.Detail.Cylinder(new(0, 0.28f, 0), 0.095f, 0.13f, Palette.White, topRadius: 0.071f, capped: false);
     }
 
+    /// <summary>Two iron landings and the ladder between them, on a wall of three storeys.</summary>
+    public static void FireEscape(Sketch s)
+    {
+        const float Width = 4.4f;
+        const float Depth = 0.9f;
+        for (int storey = 0; storey < 2; storey++)
+        {
+            float floor = Building.GroundFloorHeight + (storey * Building.StoreyHeight) + 0.15f;
+            s.Detail.Relief(0, floor, Width, 0.07f, Depth, Palette.Iron);
+            s.Detail.Box(new(0, floor + 0.95f, -Depth), new(Width, 0.05f, 0.05f), Palette.Iron);
+            foreach (float x in Bays(Width, 0.4f))
+            {
+                s.Detail.Bar(new(x, floor, -Depth), new(x, floor + 0.95f, -Depth), 0.02f, Palette.Iron);
+            }
+        }
+
+        for (float y = 3; y < 7.4f; y += 0.35f)
+        {
+            s.Detail.Bar(new(1.4f, y, -Depth - 0.06f), new(1.9f, y, -Depth - 0.06f), 0.02f, Palette.Iron);
+        }
+
+        s.Detail.Bar(new(1.4f, 2.8f, -Depth - 0.06f), new(1.4f, 8.2f, -Depth - 0.06f), 0.03f, Palette.Iron);
+        s.Detail.Bar(new(1.9f, 2.8f, -Depth - 0.06f), new(1.9f, 8.2f, -Depth - 0.06f), 0.03f, Palette.Iron);
+    }
+
     /// <summary>Washing strung across an alley.</summary>
     public static void WashingLine(Sketch s)
     {

@@ -3,8 +3,8 @@ namespace RoomNine.Content;
 /// <summary>The town's meshes: modelled, lit and merged into chunks once for the whole process.</summary>
 public sealed class TownScenery
 {
-    private const float ChunkSize = 20;
-    private const float DetailDistance = 42;
+    private const float ChunkSize = 14;
+    private const float DetailDistance = 40;
     private const float FineDistance = 18;
     private const float GlassOpacity = 0.16f;
 
@@ -37,7 +37,11 @@ public sealed class TownScenery
     }
 
     /// <summary>Starts the work in the background, for a program that knows it is going to draw the town.</summary>
-    public static void Prepare() => _ = Shared.Value;
+    public static void Prepare()
+    {
+        _ = Task.Run(() => TownNavigation.Mesh);
+        _ = Shared.Value;
+    }
 
     internal static void AddTo(Node town) => Shared.Value.GetAwaiter().GetResult().Attach(town);
 
