@@ -10,13 +10,14 @@ internal static class MotelModel
     private const float Deck = 3.2f;
     private const float GalleryDepth = 1.9f;
     private const float MiddleWidth = 9.6f;
+    private const float LightingCell = 1.2f;
     private const int RoomsInARow = 4;
 
     private static readonly Rect Plot = TownPlan.MotelPlot;
     private static readonly Spot Front = new(Plot.Center.X, Plot.Min.Y, TownPlan.South);
     private static readonly float WingWidth = (Plot.Width - MiddleWidth) / 2;
     private static readonly float RoomWidth = WingWidth / RoomsInARow;
-    private static readonly Color Wall = Palette.Stucco;
+    private static readonly Color Wall = Palette.Cream;
     private static readonly Color MiddleWall = Palette.Apricot;
 
     /// <summary>The posts that carry the galleries.</summary>
@@ -27,6 +28,7 @@ internal static class MotelModel
 
     public static void Draw(Sketch s)
     {
+        s.Shell.CellSize = LightingCell;
         foreach (Spot post in Posts)
         {
             s.Shell.Stand(post.Position, new(0.16f, Height, 0.16f), Palette.White);

@@ -74,8 +74,8 @@ internal static class ShopFrontModel
     private static void NameBoard(Sketch s, Building building, float width)
     {
         string name = building.Sign!;
-        s.Shell.Relief(0, Fascia, width, 1, 0.18f, building.Accent);
-        s.Shell.Relief(0, Fascia + 1, width, 0.12f, 0.32f, Palette.Cream);
+        s.Shell.Relief(0, Fascia, width, 1, 0.18f, building.Accent, NoBack & ~Faces.Top);
+        s.Shell.Relief(0, Fascia + 1, width, 0.12f, 0.32f, Palette.Cream, NoBack & ~Faces.Top);
         float length = MathF.Min(width - 2, 1.3f + (name.Length * 0.37f));
         var face = new SignFace(name, length, 0.84f, building.Accent.Shade(0.8f), Palette.Cream) { Surface = Surface.Neon };
         s.Sign(new(0, Fascia + 0.1f, -0.21f), face);

@@ -9,7 +9,7 @@ internal static class Countryside
 
     /// <summary>From under the town's edge outwards: distance from its middle, and height.</summary>
     private static readonly Vector2[] Profile =
-        [new(56, -0.4f), new(96, -0.4f), new(120, 7), new(150, 17), new(185, 31), new(220, 38)];
+        [new(54, -0.2f), new(96, -0.2f), new(120, 7), new(150, 17), new(185, 31), new(220, 38)];
 
     public static void Draw(Sketch s, int sector)
     {
@@ -22,7 +22,7 @@ internal static class Countryside
                 Color color = Color.Lerp(Palette.Grass, Palette.Forest, ring * 0.09f);
                 s.Shell.Triangle(a, b, c, s.Vary(color, 0.06f));
                 s.Shell.Triangle(a, c, d, s.Vary(color, 0.06f));
-                if (ring is > 1 and < 5)
+                if (ring is > 1 and < 5 && s.Random.Chance(0.7f))
                 {
                     Tree(s, Vector3.Lerp(a, c, s.Random.Between(0.1f, 0.9f)), s.Random.Between(3, 5));
                 }

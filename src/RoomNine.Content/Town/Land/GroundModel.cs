@@ -13,7 +13,7 @@ internal static class GroundModel
     private static readonly Color Tile = Color.Hex(0xCC9C7C);
 
     public static IEnumerable<Rect> Tiles(float size) =>
-        Centres(TownPlan.GroundArea with { Max = TownPlan.GroundArea.Max + new Vector2(size / 2) }, size)
+        Centres(TownPlan.Limits with { Max = TownPlan.Limits.Max + new Vector2(size / 2) }, size)
             .Select(center => Rect.Around(center, new Vector2(size)));
 
     public static void Draw(Sketch s, Rect tile)
@@ -51,7 +51,7 @@ internal static class GroundModel
         }
     }
 
-    private static bool IsLaid(Vector2 center) => TownPlan.GroundArea.Contains(center) && !IsBuiltOn(center);
+    private static bool IsLaid(Vector2 center) => TownPlan.Limits.Contains(center) && !IsBuiltOn(center);
 
     private static bool IsBuiltOn(Vector2 center)
     {
@@ -123,12 +123,9 @@ internal static class GroundModel
 
     private static void Slabs(Sketch s, Vector2 center, Color color)
     {
-        foreach (Vector2 quarter in Quarters)
-        {
-            s.Shell.Tile((center + quarter).OnGround, Vector2.One, s.Vary(color, 0.035f));
-        }
-
-        Joints(s, center, color.Shade(0.84f));
+        s.Shell.Tile(center.OnGround, new Vector2(Square), s.Vary(color, 0.035f));
+        Joints(s, center, center, color.Shade(0.87f));
+        Joints(s, center, center - Vector2.One, color.Shade(0.8f));
         Blemish(s, center, color, 0.07f);
     }
 
@@ -149,10 +146,10 @@ internal static class GroundModel
         Blemish(s, center, color, 0.35f);
     }
 
-    private static void Joints(Sketch s, Vector2 center, Color color)
+    private static void Joints(Sketch s, Vector2 center, Vector2 crossing, Color color)
     {
-        s.Fine.Tile(new(center.X, 0.004f, center.Y - 1), new(Square, 0.025f), color);
-        s.Fine.Tile(new(center.X - 1, 0.004f, center.Y), new(0.025f, Square), color);
+        s.Fine.Tile(new(center.X, 0.004f, crossing.Y), new(Square, 0.025f), color);
+        s.Fine.Tile(new(crossing.X, 0.004f, center.Y), new(0.025f, Square), color);
     }
 
     private static void Lawn(Sketch s, Vector2 center)
@@ -160,7 +157,7 @@ internal static class GroundModel
         Vector3[] corners = Array.ConvertAll(Quarters, corner => (center + (corner * Square)).OnGround);
         s.Shell.Triangle(corners[0], corners[1], corners[2], s.Vary(Palette.Grass, 0.035f));
         s.Shell.Triangle(corners[0], corners[2], corners[3], s.Vary(Palette.Grass, 0.035f));
-        if (!TownPlan.Limits.Contains(center) || TownPlan.HousePlot.Grown(1).Contains(center))
+        if (TownPlan.HousePlot.Grown(1).Contains(center))
         {
             return;
         }

@@ -21,7 +21,7 @@ public static partial class TownPlan
         new(Area(27.6f, 87, 38.6f, 100), West, 2, Brickwork, Brick, Blue, "BARBER", Bottles),
 
         // North of Market Street, east of Main Street.
-        new(Area(65.6f, 72, 76.6f, 86), West, 3, Plaster, Cornflower, Navy, "CORNER GROCER"),
+        new(Area(65.6f, 72, 76.6f, 86), West, 3, Plaster, Cornflower, Green, "CORNER GROCER"),
         new(Area(76.6f, 72, 87.6f, 86), South, 2, Brickwork, DarkBrick, Charcoal, "BULLSEYE ARMS")
         {
             Interior = GunShop,

@@ -25,7 +25,7 @@ public static partial class TownPlan
         (Paving.Road, Area(53.6f, 24, 61.6f, 112)),
         (Paving.Road, Area(91.6f, 24, 99.6f, 112)),
         (Paving.Road, Area(15.6f, 24, 99.6f, 32)),
-        (Paving.Road, Area(-2.4f, 60, 117.6f, 68)),
+        (Paving.Road, Area(1.6f, 60, 113.6f, 68)),
         (Paving.Road, Area(15.6f, 104, 99.6f, 112)),
 
         // The motel's forecourt.

@@ -18,11 +18,11 @@ internal static class TownProps
         new(Lamp, 51, 23.35f, North), new(Lamp, 64.2f, 23.35f, North),
 
         // The motel's forecourt.
-        new(MotelSign, 63.7f, 117.2f, South), new(PayPhone, 51.7f, 117.2f, 45), new(DrinksMachine, 63.2f, 128.6f, South),
+        new(MotelSign, 63.7f, 117.2f, South), new(PayPhone, 51.2f, 117.2f, East), new(DrinksMachine, 63.2f, 128.6f, South),
         new(Car, 39.9f, 123.9f, North), new(Pickup, 48.3f, 123.8f, North), new(Car, 67, 123.9f, North),
         new(Van, 75.4f, 123.7f, South), new(Planter, 52.5f, 122.6f, East), new(Planter, 62.7f, 122.6f, West),
         new(Planter, 52.5f, 125, East), new(Planter, 62.7f, 125, West), new(Festoon, MainStreet, 127.2f, South),
-        new(Lamp, 48.6f, 117.2f, North), new(Seat, 79.1f, 120.6f, West), new(Barrels, 36.1f, 123, East),
+        new(Lamp, 47.6f, 117.2f, North), new(Seat, 79.1f, 120.6f, West), new(Barrels, 36.1f, 123, East),
 
         // Parked along the kerbs.
         new(Car, 60.2f, 95.5f, North), new(Car, 60.2f, 81, North), new(Pickup, 55, 90, South),

@@ -8,7 +8,7 @@ internal static class CarModel
     private const float Waist = 0.88f;
 
     private static readonly Color[] Paints =
-        [Palette.Red, Palette.Amber, Palette.Teal, Palette.Blue, Palette.Paper, Palette.Mint, Palette.Coral, Palette.Sky];
+        [Palette.Red, Palette.Amber, Palette.Teal, Palette.Blue, Palette.Orange, Palette.Mint, Palette.Coral, Palette.Sky];
 
     public static void Saloon(Sketch s) => Cabin(s, Body(s), z: 0.25f, length: 2.35f, height: 0.52f, rake: 0.85f);
 
@@ -67,7 +67,8 @@ internal static class CarModel
     {
         // A little low, since the kerb side stands in the gutter.
         var hub = new Vector3(side * 0.9f, 0.29f, z);
-        s.Shell.Rod(hub with { X = side * 0.66f }, hub, 0.36f, Palette.Rubber, sides: 10);
+        s.Detail.Rod(hub with { X = side * 0.66f }, hub, 0.36f, Palette.Rubber, sides: 10);
+        s.Shell.Box(new(side * 0.78f, 0.22f, z), new(0.2f, 0.46f, 0.42f), Palette.Rubber, faces: Faces.Sides);
         using (s.At(hub.X + (side * 0.012f), hub.Y, z, side * -90))
         {
             s.Detail.Disc(default, 0.19f, Palette.Silver, sides: 8);

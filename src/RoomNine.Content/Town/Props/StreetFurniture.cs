@@ -15,8 +15,8 @@ internal static class StreetFurniture
     public static void Lamp(Sketch s)
     {
         var bulb = new Vector3(0, Bulb.X, -Bulb.Y);
-        Vector2[] post = [new(0.15f, 0), new(0.12f, 0.8f), new(0.07f, 0.95f), new(0.05f, 4.6f)];
-        s.Shell.Lathe(default, post, Palette.Iron, sides: 6, capped: false);
+        s.Detail.Lathe(default, [new(0.15f, 0), new(0.12f, 0.8f), new(0.06f, 0.97f)], Palette.Iron, sides: 6, capped: false);
+        s.Shell.Cylinder(default, 0.075f, 4.6f, Palette.Iron, topRadius: 0.05f, sides: 5, capped: false);
         s.Shell.Bar(new(0, 4.55f, 0), new(0, 5.1f, -0.45f), 0.05f, Palette.Iron);
         s.Shell.Bar(new(0, 5.09f, -0.42f), bulb + new Vector3(0, 0.3f, 0), 0.05f, Palette.Iron);
         s.Shell.Cylinder(bulb + new Vector3(0, 0.1f, 0), 0.36f, 0.22f, Palette.Iron, topRadius: 0.12f, sides: 6);
@@ -179,7 +179,7 @@ internal static class StreetFurniture
     {
         const float Half = 4.9f;
         const float Step = 0.49f;
-        static Vector3 Hang(float x) => new(x, 3.95f + (0.7f * x * x / (Half * Half)), 0);
+        static Vector3 Hang(float x) => new(x, 3.75f + (0.7f * x * x / (Half * Half)), 0);
         foreach ((int index, float x) in Bays(2 * Half, Step).Index())
         {
             Color color = Color.Lerp(Flags[index % Flags.Length], Palette.White, 0.3f);

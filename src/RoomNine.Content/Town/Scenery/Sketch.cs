@@ -3,7 +3,7 @@ namespace RoomNine.Content;
 /// <summary>One piece of the town being modelled, sorted by how far off each face is worth drawing.</summary>
 internal sealed class Sketch(int seed)
 {
-    private const float LightingCell = 1.4f;
+    private const float LightingCell = 1.9f;
 
     /// <summary>Drawn from anywhere.</summary>
     public MeshBuilder Shell { get; } = new() { CellSize = LightingCell };

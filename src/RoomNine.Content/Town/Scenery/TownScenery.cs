@@ -4,8 +4,8 @@ namespace RoomNine.Content;
 public sealed class TownScenery
 {
     private const float ChunkSize = 14;
-    private const float DetailDistance = 40;
-    private const float FineDistance = 18;
+    private const float DetailDistance = 34;
+    private const float FineDistance = 15;
     private const float GlassOpacity = 0.16f;
 
     private static readonly Lazy<Task<TownScenery>> Shared = new(() => Task.Run(() => new TownScenery()));
@@ -70,7 +70,7 @@ public sealed class TownScenery
 
     private static Sketch Draw(Action<Sketch> piece, int index)
     {
-        var sketch = new Sketch(index * 7919);
+        var sketch = new Sketch((int)(Noise.At(default, index) * (1 << 23)));
         piece(sketch);
         return sketch;
     }
