@@ -1,6 +1,8 @@
 namespace RoomNine.Content;
 
-/// <summary>The colours that every model is painted from. Use <see cref="Color.Shade"/> for what lies between.</summary>
+/// <summary>
+/// The colours that every model is painted from. Use <see cref="Color.Shade"/> for what lies between.
+/// </summary>
 public static class Palette
 {
     // Neutrals

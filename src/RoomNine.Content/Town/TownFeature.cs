@@ -11,7 +11,8 @@ public static class TownFeature
     public static TownParts Build(Node world)
     {
         var town = new Node("Town");
-        foreach (Solid solid in TownSolids.All.Append(Solid.Over(TownPlan.GroundArea, GroundThickness, -GroundThickness)))
+        Solid ground = Solid.Over(TownPlan.GroundArea, GroundThickness, bottom: -GroundThickness);
+        foreach (Solid solid in TownSolids.All.Append(ground))
         {
             Node node = town.Add(NodeAt("Solid", solid.Base));
             node.Add(new BoxCollider { Center = new Vector3(0, solid.Size.Y / 2, 0), Size = solid.Size });
@@ -22,7 +23,8 @@ public static class TownFeature
             town.Add(new LightZone { Bounds = room });
         }
 
-        Node[] lamps = [.. TownProps.All.Where(prop => prop.Kind == PropKind.Lamp).Select(prop => AddLamp(town, prop.Spot))];
+        Node[] lamps =
+            [.. TownProps.All.Where(prop => prop.Kind == PropKind.Lamp).Select(prop => AddLamp(town, prop.Spot))];
         world.Add(town);
 
         Scene scene = Scene.Current;
@@ -35,15 +37,17 @@ public static class TownFeature
     }
 
     private static Node NodeAt(string name, Spot spot) =>
-        new(name) { Layer = Layers.Town, LocalPosition = spot.Position, LocalEulerAngles = new Vector3(0, spot.Yaw, 0) };
+        new(name) { Layer = Layers.Town, LocalPosition = spot.Position, LocalEulerAngles = Vector3.Up * spot.Yaw };
 
     private static Node AddLamp(Node town, Spot spot)
     {
         Node post = town.Add(NodeAt("Street lamp", spot));
         Vector2 bulb = StreetFurniture.Bulb;
-        Node light = post.Add(new Node("Light") { LocalPosition = new Vector3(0, bulb.X - 0.1f, bulb.Y), Active = false });
+        Node light =
+            post.Add(new Node("Light") { LocalPosition = new Vector3(0, bulb.X - 0.1f, bulb.Y), Active = false });
         light.Add(new Glow { Color = LampColor.WithAlpha(0.7f), Size = 3, NeedsLamps = true });
-        light.Add(new PointLight { Color = LampColor, Range = StreetFurniture.LampRange, Intensity = 2, NeedsLamps = true });
+        light.Add(
+            new PointLight { Color = LampColor, Range = StreetFurniture.LampRange, Intensity = 2, NeedsLamps = true });
         return light;
     }
 }

@@ -34,7 +34,8 @@ public static class TownMap
 
         foreach (Building building in TownPlan.Buildings)
         {
-            PaintRoof(canvas, building.Plot, Color.Lerp(building.Wall, Palette.Ivory, building.Interior is null ? 0.45f : 0));
+            PaintRoof(
+                canvas, building.Plot, Color.Lerp(building.Wall, Palette.Ivory, building.Interior is null ? 0.45f : 0));
         }
 
         PaintRoof(canvas, TownPlan.MotelPlot, Palette.Coral);
@@ -59,7 +60,12 @@ public static class TownMap
     {
         foreach (float along in WallShapes.Bays(length - 2, 3.6f))
         {
-            Line(canvas, middle.Offset(0, 0, along - 0.8f).XZ, middle.Offset(0, 0, along + 0.8f).XZ, Palette.Amber, 0.25f);
+            Line(
+                canvas,
+                middle.Offset(0, 0, along - 0.8f).XZ,
+                middle.Offset(0, 0, along + 0.8f).XZ,
+                Palette.Amber,
+                0.25f);
         }
 
         foreach (float end in (float[])[-1, 1])
@@ -96,12 +102,14 @@ public static class TownMap
         }
     }
 
-    private static SKPoint OnMap(Vector2 point) => new(point.X - TownPlan.MapArea.Min.X, TownPlan.MapArea.Max.Y - point.Y);
+    private static SKPoint OnMap(Vector2 point) =>
+        new(point.X - TownPlan.MapArea.Min.X, TownPlan.MapArea.Max.Y - point.Y);
 
     private static void Fill(SKCanvas canvas, Rect area, Color color)
     {
         using SKPaint brush = color.Brush();
-        canvas.DrawRect(SKRect.Create(OnMap(new Vector2(area.Min.X, area.Max.Y)), new SKSize(area.Width, area.Height)), brush);
+        canvas.DrawRect(
+            SKRect.Create(OnMap(new Vector2(area.Min.X, area.Max.Y)), new SKSize(area.Width, area.Height)), brush);
     }
 
     private static void Line(SKCanvas canvas, Vector2 from, Vector2 to, Color color, float width)

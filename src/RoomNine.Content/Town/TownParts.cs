@@ -1,5 +1,5 @@
 namespace RoomNine.Content;
 
 /// <summary>What the rules need of the town.</summary>
-/// <param name="Lamps">Each street lamp's halo and light: a child of its post's node, inactive until switched on.</param>
+/// <param name="Lamps">Each street lamp's light: a child of its post's node, inactive until switched on.</param>
 public sealed record TownParts(IReadOnlyList<Node> Lamps);

@@ -11,10 +11,12 @@ public sealed partial class MeshBuilder
         Surface surface = Surface.Matte,
         float taper = 1,
         Faces faces = Faces.All) =>
-        Frustum(center - new Vector3(0, size.Y / 2, 0), size.XZ, size.XZ * taper, size.Y, color, surface, default, faces);
+        Frustum(
+            center - new Vector3(0, size.Y / 2, 0), size.XZ, size.XZ * taper, size.Y, color, surface, default, faces);
 
     /// <summary>A box between two opposite corners.</summary>
-    public void Block(Vector3 from, Vector3 to, Color color, Surface surface = Surface.Matte, Faces faces = Faces.All) =>
+    public void Block(
+        Vector3 from, Vector3 to, Color color, Surface surface = Surface.Matte, Faces faces = Faces.All) =>
         Box((from + to) / 2, Vector3.Abs(to - from), color, surface, 1, faces);
 
     /// <summary>A box whose top has a width and depth of its own and may be shifted: a roof, a car's cabin.</summary>
@@ -77,7 +79,8 @@ public sealed partial class MeshBuilder
 
         Vector3[][] rings =
         [
-            Ring(-half.Y, bevel, 0), Ring(bevel - half.Y, 0, bevel), Ring(half.Y - bevel, 0, bevel), Ring(half.Y, bevel, 0),
+            Ring(-half.Y, bevel, 0), Ring(bevel - half.Y, 0, bevel), Ring(half.Y - bevel, 0, bevel),
+            Ring(half.Y, bevel, 0),
         ];
         Loft(rings, color, surface);
     }

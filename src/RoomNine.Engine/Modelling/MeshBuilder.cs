@@ -73,7 +73,8 @@ public sealed partial class MeshBuilder
     /// The corners are bottom left, top left, top right and bottom right.
     /// </summary>
     public void PictureQuad(
-        Vector3 a, Vector3 b, Vector3 c, Vector3 d, Rect? uv = null, Color? tint = null, Surface surface = Surface.Matte)
+        Vector3 a, Vector3 b, Vector3 c, Vector3 d, Rect? uv =
+            null, Color? tint = null, Surface surface = Surface.Matte)
     {
         (Vector2 min, Vector2 max) = uv ?? new Rect(Vector2.Zero, Vector2.One);
         ReadOnlySpan<Vector2> corners = [new(min.X, max.Y), min, new(max.X, min.Y), max];

@@ -23,7 +23,8 @@ internal static class Triangulation
     public static IEnumerable<(int A, int B, int C)> Cut(Vector2[] clockwise)
     {
         List<int> left = [.. Enumerable.Range(0, clockwise.Length)];
-        (int, int, int) CornerAt(int i) => (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
+        (int, int, int) CornerAt(int i) =>
+            (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
         while (left.Count >= 3)
         {
             int ear = Enumerable.Range(0, left.Count).FirstOrDefault(i => IsEar(clockwise, left, CornerAt(i)));

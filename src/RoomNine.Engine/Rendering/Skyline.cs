@@ -19,7 +19,9 @@ public sealed class Skyline
     private readonly List<Bounds> blocks = [];
     private Vector3 eye = new(float.NaN);
 
-    /// <summary>Adds a box that stands on the ground and cannot be seen through. What is inside it is still drawn.</summary>
+    /// <summary>
+    /// Adds a box that stands on the ground and cannot be seen through. What is inside it is still drawn.
+    /// </summary>
     public void Add(Bounds block)
     {
         blocks.Add(block);

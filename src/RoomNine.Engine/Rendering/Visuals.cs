@@ -49,7 +49,9 @@ public sealed class Visuals
         }
     }
 
-    /// <summary>Puts off costly work that only the picture needs, so that a game that is never drawn skips it.</summary>
+    /// <summary>
+    /// Puts off costly work that only the picture needs, so that a game that is never drawn skips it.
+    /// </summary>
     public void BeforeFirstDrawn(Action work) => deferred.Enqueue(work);
 
     /// <summary>A renderer calls this before it reads anything else.</summary>

@@ -38,7 +38,8 @@ public sealed class TownPlanTests : IDisposable
         {
             Vector3 start = from.Spot.Position;
             Assert.NotEmpty(from.Neighbours);
-            Assert.True(Vector3.Distance(scene.NavMesh!.FindPath(PlayerStart.Position, start)[^1], start) < 0.1f, $"{start}");
+            Assert.True(
+                Vector3.Distance(scene.NavMesh!.FindPath(PlayerStart.Position, start)[^1], start) < 0.1f, $"{start}");
             foreach (Vector3 end in from.Neighbours.Select(index => Waypoints.All[index].Spot.Position))
             {
                 for (Vector3 at = start; at != end; at = Maths.MoveTowards(at, end, Step))
@@ -57,7 +58,8 @@ public sealed class TownPlanTests : IDisposable
 
     private static Spot Before(Spot spot) => new(spot.Offset(0, 0, 1.2f));
 
-    private static (int X, int Z) CellOf(Vector3 point) => ((int)MathF.Round(point.X / Step), (int)MathF.Round(point.Z / Step));
+    private static (int X, int Z) CellOf(Vector3 point) =>
+        ((int)MathF.Round(point.X / Step), (int)MathF.Round(point.Z / Step));
 
     private bool IsFree(Vector3 feet) =>
         !scene.Physics.CheckSphere(feet + new Vector3(0, 0.6f, 0), BodyRadius, LayerMask.Of(Layers.Town))

@@ -12,7 +12,8 @@ internal sealed class BuildingModel(Sketch s, Building building, Spot side, floa
 
     private bool IsFront => side.Yaw == building.Yaw;
 
-    private bool IsShop => building.Sign is not null && building.Style is not (BuildingStyle.Works or BuildingStyle.Hall);
+    private bool IsShop =>
+        building.Sign is not null && building.Style is not (BuildingStyle.Works or BuildingStyle.Hall);
 
     private bool IsOnAStreet => TownPlan.Stretches().Any(stretch =>
         MathF.Abs(stretch.Middle.Ahead(side.Position)) < stretch.Length / 2
@@ -20,7 +21,8 @@ internal sealed class BuildingModel(Sketch s, Building building, Spot side, floa
 
     private bool IsBrick => building.Style is BuildingStyle.Brickwork or BuildingStyle.Works;
 
-    private Color? Shutters => building.Style is BuildingStyle.Plaster or BuildingStyle.Clapboard ? building.Accent : null;
+    private Color? Shutters =>
+        building.Style is BuildingStyle.Plaster or BuildingStyle.Clapboard ? building.Accent : null;
 
     public static void Draw(Sketch s, Building building)
     {
@@ -130,7 +132,8 @@ internal sealed class BuildingModel(Sketch s, Building building, Spot side, floa
         }
         else
         {
-            Action<Sketch, Building> entrance = building.Style == BuildingStyle.Hall ? HallModel.Portico : EntranceModel.Home;
+            Action<Sketch, Building> entrance =
+                building.Style == BuildingStyle.Hall ? HallModel.Portico : EntranceModel.Home;
             entrance(s, building);
             foreach (float x in Bays(width - 0.8f, BayWidth).Where(x => MathF.Abs(x) > 2))
             {

@@ -20,7 +20,10 @@ internal static class EntranceModel
         float half = width / 2;
         s.Shell.Extrude(new(x, y, -0.25f), [new(-half, 0), new(0, 0.5f), new(half, 0)], 0.5f, Palette.Cream);
         Vector2[] slopes =
-            [new(-half - 0.15f, -0.06f), new(-half - 0.15f, 0.05f), new(0, 0.64f), new(half + 0.15f, 0.05f), new(half + 0.15f, -0.06f), new(0, 0.5f)];
+        [
+            new(-half - 0.15f, -0.06f), new(-half - 0.15f, 0.05f), new(0, 0.64f), new(half + 0.15f, 0.05f),
+            new(half + 0.15f, -0.06f), new(0, 0.5f),
+        ];
         s.Detail.Extrude(new(x, y, -0.32f), slopes, 0.64f, roof);
     }
 
@@ -39,6 +42,8 @@ internal static class EntranceModel
         }
 
         s.Shell.Relief(0, 3.15f, 6.4f, 1.05f, 0.14f, building.Accent.Shade(0.7f));
-        s.Sign(new(0, 3.22f, -0.17f), new(building.Sign!, 6.2f, 0.9f, building.Accent, Palette.White) { Surface = Surface.Neon });
+        s.Sign(
+            new(0, 3.22f, -0.17f),
+            new(building.Sign!, 6.2f, 0.9f, building.Accent, Palette.White) { Surface = Surface.Neon });
     }
 }

@@ -36,7 +36,11 @@ internal static class MotelModel
 
         using (s.Facing(Front))
         {
-            s.Shell.Box(new(0, Height / 2, Plot.Height / 2), new(Plot.Width, Height, Plot.Height), Wall, faces: Faces.Sides & ~Faces.Front);
+            s.Shell.Box(
+                new(0, Height / 2, Plot.Height / 2),
+                new(Plot.Width, Height, Plot.Height),
+                Wall,
+                faces: Faces.Sides & ~Faces.Front);
             Wing(s, -(MiddleWidth + WingWidth) / 2, firstRoom: 1);
             Wing(s, (MiddleWidth + WingWidth) / 2, firstRoom: 10);
             Middle(s);
@@ -55,9 +59,15 @@ internal static class MotelModel
         {
             using (s.At(0, 0, 0, yaw))
             {
-                s.Sign(new(0, 4, -0.18f), new("VACANCY", 2.4f, 0.6f, Palette.Black, Color.Hex(0x6CF5A0)) { Surface = Surface.Emissive });
-                s.Sign(new(0, 5.07f, -0.23f), new("MOTEL", 4.15f, 1.36f, Color.Hex(0xE8394A), Palette.White) { Surface = Surface.Neon });
-                s.Sign(new(0, 6.72f, -0.18f), new("Blue Heron", 3.05f, 0.66f, Palette.Teal, Palette.White) { Surface = Surface.Neon });
+                s.Sign(
+                    new(0, 4, -0.18f),
+                    new("VACANCY", 2.4f, 0.6f, Palette.Black, Color.Hex(0x6CF5A0)) { Surface = Surface.Emissive });
+                s.Sign(
+                    new(0, 5.07f, -0.23f),
+                    new("MOTEL", 4.15f, 1.36f, Color.Hex(0xE8394A), Palette.White) { Surface = Surface.Neon });
+                s.Sign(
+                    new(0, 6.72f, -0.18f),
+                    new("Blue Heron", 3.05f, 0.66f, Palette.Teal, Palette.White) { Surface = Surface.Neon });
                 foreach (float x in Bays(4.5f, 0.3f))
                 {
                     s.Detail.Disc(new(x, 4.96f, -0.22f), 0.055f, Palette.White, Surface.Neon, 5);
@@ -85,10 +95,19 @@ internal static class MotelModel
             float depth = Plot.Height + GalleryDepth + 0.6f;
             var eaves = new Vector3(0, Height, (Plot.Height - GalleryDepth) / 2);
             s.Shell.Box(eaves, new(WingWidth, 0.3f, depth), Palette.Teal, faces: Faces.Sides);
-            s.Shell.Block(new(-WingWidth / 2, Height - 0.1f, -GalleryDepth - 0.3f), new(WingWidth / 2, Height, 0), Palette.Cream, faces: Faces.Bottom);
+            s.Shell.Block(
+                new(-WingWidth / 2, Height - 0.1f, -GalleryDepth - 0.3f),
+                new(WingWidth / 2, Height, 0),
+                Palette.Cream,
+                faces: Faces.Bottom);
             using (s.Shell.Uncut())
             {
-                s.Shell.Frustum(eaves + new Vector3(0, 0.15f, 0), new(WingWidth, depth + 0.3f), new(WingWidth, 0), 2, Palette.RoofTile);
+                s.Shell.Frustum(
+                    eaves + new Vector3(0, 0.15f, 0),
+                    new(WingWidth, depth + 0.3f),
+                    new(WingWidth, 0),
+                    2,
+                    Palette.RoofTile);
             }
         }
     }
@@ -98,7 +117,9 @@ internal static class MotelModel
         WallFittings.Door(s, x - 1, floor, number % 2 == 0 ? Palette.Teal : Palette.Coral, Palette.White);
         WallFittings.Window(s, Span(x + 0.85f, floor + 1.05f, 1.4f, 1.15f), Palette.White);
         WallFittings.Lantern(s, x - 1, floor + 2.45f, range: 4.5f);
-        s.Sign(new(x - 1, floor + 1.6f, -0.075f), new($"{number}", 0.26f, 0.2f, Palette.Cream, Palette.Charcoal) { Bordered = false });
+        s.Sign(
+            new(x - 1, floor + 1.6f, -0.075f),
+            new($"{number}", 0.26f, 0.2f, Palette.Cream, Palette.Charcoal) { Bordered = false });
         if (floor == 0)
         {
             WallFittings.AirConditioner(s, x + 0.85f, 0.25f);
@@ -129,12 +150,18 @@ internal static class MotelModel
         Rect[] openings = RoomShell.Openings(TownPlan.Motel, Front);
         s.Shell.Wall(Span(0, 0, MiddleWidth, Top), openings, MiddleWall);
         s.Shell.Wall(Span(0, 0, MiddleWidth, 0.45f), openings, Palette.Terracotta, 0.02f);
-        s.Shell.Box(new(0, Top - 0.3f, Plot.Height / 2), new(MiddleWidth, 0.6f, Plot.Height), MiddleWall, faces: Faces.Sides & ~Faces.Front);
+        s.Shell.Box(
+            new(0, Top - 0.3f, Plot.Height / 2),
+            new(MiddleWidth, 0.6f, Plot.Height),
+            MiddleWall,
+            faces: Faces.Sides & ~Faces.Front);
         RoomShell.DressOutside(s, openings, Palette.Teal);
         s.Shell.Relief(0, 3.75f, MiddleWidth, 0.16f, 0.1f, Palette.White);
         s.Sign(new(0, 2.38f, -0.06f), new("9", 0.42f, 0.42f, Palette.Teal, Palette.White) { Surface = Surface.Neon });
         s.Shell.Relief(0, 4.35f, 4.5f, 1.7f, 0.12f, Palette.White);
-        s.Sign(new(0, 4.45f, -0.15f), new("BLUE HERON\nMOTEL", 4.3f, 1.5f, Palette.Teal, Palette.White) { Surface = Surface.Neon });
+        s.Sign(
+            new(0, 4.45f, -0.15f),
+            new("BLUE HERON\nMOTEL", 4.3f, 1.5f, Palette.Teal, Palette.White) { Surface = Surface.Neon });
         s.Light(new(0, 5.2f, -1.2f), Palette.Mint, 6, 1.3f);
         WallFittings.Window(s, Span(-3.5f, 4.5f, 1.1f, 1.4f), Palette.White);
         WallFittings.Window(s, Span(3.5f, 4.5f, 1.1f, 1.4f), Palette.White);

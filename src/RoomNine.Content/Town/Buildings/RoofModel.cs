@@ -37,16 +37,24 @@ internal static class RoofModel
         float drop = rise * 0.4f / half;
         s.Shell.Extrude(default, [new(-half, 0), new(0, rise), new(half, 0)], size.Y, wall);
         Vector2[] boards =
-            [new(-eave, -drop - 0.05f), new(-eave, 0.2f - drop), new(0, rise + 0.2f), new(eave, 0.2f - drop), new(eave, -drop - 0.05f), new(0, rise - 0.05f)];
+        [
+            new(-eave, -drop - 0.05f), new(-eave, 0.2f - drop), new(0, rise + 0.2f), new(eave, 0.2f - drop),
+            new(eave, -drop - 0.05f), new(0, rise - 0.05f),
+        ];
         s.Shell.Extrude(default, boards, size.Y + 0.8f, Palette.White);
         for (int course = 0; course < Courses * 2; course++)
         {
             float side = course < Courses ? -1 : 1;
-            Vector2 Along(int step) => Vector2.Lerp(new(side * (eave + 0.08f), 0.2f - drop), new(0, rise + 0.24f), (float)step / Courses);
+            Vector2 Along(int step) =>
+                Vector2.Lerp(new(side * (eave + 0.08f), 0.2f - drop), new(0, rise + 0.24f), (float)step / Courses);
             (Vector2 low, Vector2 high) = (Along(course % Courses), Along((course % Courses) + 1));
             using (s.Shell.Uncut())
             {
-                s.Shell.Extrude(default, [low, low + new Vector2(0, 0.14f), high + new Vector2(0, 0.05f), high], size.Y + 0.95f, s.Vary(tiles));
+                s.Shell.Extrude(
+                    default,
+                    [low, low + new Vector2(0, 0.14f), high + new Vector2(0, 0.05f), high],
+                    size.Y + 0.95f,
+                    s.Vary(tiles));
             }
         }
 
@@ -65,7 +73,8 @@ internal static class RoofModel
             Vector2 low = size + new Vector2(0.9f - (course * run));
             using (s.Shell.Uncut())
             {
-                s.Shell.Frustum(new(0, bottom + (course * 0.7f), 0), low, low - new Vector2(run + 0.15f), 0.72f, s.Vary(tiles));
+                s.Shell.Frustum(
+                    new(0, bottom + (course * 0.7f), 0), low, low - new Vector2(run + 0.15f), 0.72f, s.Vary(tiles));
             }
         }
 
@@ -78,7 +87,11 @@ internal static class RoofModel
         float lift = s.Random.Between(0, 0.1f);
         using (s.Shell.Uncut())
         {
-            s.Shell.Box(new(0, lift - 0.1f, 0), new(size.X + 0.16f + lift, 0.5f, size.Y + 0.16f + lift), Palette.Cream, faces: Faces.Sides | Faces.Bottom);
+            s.Shell.Box(
+                new(0, lift - 0.1f, 0),
+                new(size.X + 0.16f + lift, 0.5f, size.Y + 0.16f + lift),
+                Palette.Cream,
+                faces: Faces.Sides | Faces.Bottom);
             s.Shell.Box(new(0, lift + 0.24f, 0), new(size.X + 0.7f + lift, 0.2f, size.Y + 0.7f + lift), cap);
             s.Shell.Tile(new(0, lift + 0.38f, 0), size - new Vector2(0.3f), Palette.Grey);
         }
@@ -131,7 +144,8 @@ internal static class RoofModel
             using (s.At(x, 0.5f, 0.15f - (size.Y / 2)))
             {
                 s.Shell.Stand(new(0, 0, 0.5f), new(1.3f, 1.5f, 1), building.Wall);
-                s.Shell.Extrude(new(0, 1.5f, 0.4f), [new(-0.85f, 0), new(0, 0.55f), new(0.85f, 0)], 1.15f, Palette.Cream);
+                s.Shell.Extrude(
+                    new(0, 1.5f, 0.4f), [new(-0.85f, 0), new(0, 0.55f), new(0.85f, 0)], 1.15f, Palette.Cream);
                 WallFittings.Window(s, Span(0, 0.3f, 0.8f, 0.95f), Palette.Cream);
             }
         }

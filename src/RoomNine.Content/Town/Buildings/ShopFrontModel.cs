@@ -77,7 +77,8 @@ internal static class ShopFrontModel
         s.Shell.Relief(0, Fascia, width, 1, 0.18f, building.Accent, NoBack & ~Faces.Top);
         s.Shell.Relief(0, Fascia + 1, width, 0.12f, 0.32f, Palette.Cream, NoBack & ~Faces.Top);
         float length = MathF.Min(width - 2, 1.3f + (name.Length * 0.37f));
-        var face = new SignFace(name, length, 0.84f, building.Accent.Shade(0.8f), Palette.Cream) { Surface = Surface.Neon };
+        var face =
+            new SignFace(name, length, 0.84f, building.Accent.Shade(0.8f), Palette.Cream) { Surface = Surface.Neon };
         s.Sign(new(0, Fascia + 0.1f, -0.21f), face);
     }
 
@@ -91,11 +92,14 @@ internal static class ShopFrontModel
         {
             Color cloth = index % 2 == 0 ? color : Palette.White;
             (float left, float right) = (x - half, x + half);
-            s.Shell.Sheet([new(left, Hem, -Reach), new(left, Fascia, -0.1f), new(right, Fascia, -0.1f), new(right, Hem, -Reach)], cloth);
+            s.Shell.Sheet(
+                [new(left, Hem, -Reach), new(left, Fascia, -0.1f), new(right, Fascia, -0.1f), new(right, Hem, -Reach)],
+                cloth);
             Vector3[] scallop =
             [
                 new(left, Hem, -Reach), new(right, Hem, -Reach), new(right, Hem - 0.15f, -Reach),
-                new(x + (half / 2), Hem - 0.24f, -Reach), new(x - (half / 2), Hem - 0.24f, -Reach), new(left, Hem - 0.15f, -Reach),
+                new(x + (half / 2), Hem - 0.24f, -Reach), new(x - (half / 2), Hem - 0.24f, -Reach),
+                new(left, Hem - 0.15f, -Reach),
             ];
             s.Detail.Sheet(scallop, cloth);
         }

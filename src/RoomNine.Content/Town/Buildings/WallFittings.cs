@@ -16,9 +16,9 @@ internal static class WallFittings
 
     private static readonly SignFace[] Adverts =
     [
-        new("Fizz!\nICE COLD SODA", 2.4f, 1.6f, Palette.Red, Palette.White),
+        new("Fizz!\nICE COLD\nSODA", 2.4f, 1.6f, Palette.Red, Palette.White),
         new("SUNNY DAY\nWASHING\nPOWDER", 2.4f, 1.6f, Palette.Amber, Palette.Navy),
-        new("VISIT\nHERON LAKE", 2.4f, 1.6f, Palette.Teal, Palette.Cream),
+        new("VISIT\nHERON\nLAKE", 2.4f, 1.6f, Palette.Teal, Palette.Cream),
     ];
 
     private static readonly Color[] Blinds = [Palette.Sand, Palette.Cream, Palette.Paper, Palette.Rose];
@@ -66,7 +66,8 @@ internal static class WallFittings
         var lift = new Vector3(0, 0, -depth - 0.012f);
         s.Shell.Patch(pane.Center.X, pane.Min.Y, pane.Width, pane.Height, depth, glass, surface);
         s.Detail.Polygon(
-            [At(0.1f, 0) + lift, At(0.62f, 1) + lift, At(0.85f, 1) + lift, At(0.33f, 0) + lift], glass.Shade(1.2f), surface);
+            [At(0.1f, 0) + lift, At(0.62f, 1) + lift, At(0.85f, 1) + lift, At(0.33f, 0) + lift], glass.Shade(
+                1.2f), surface);
     }
 
     public static void WindowBox(Sketch s, float x, float sill, float width)
@@ -98,7 +99,8 @@ internal static class WallFittings
     {
         s.Detail.Relief(x, y + 0.24f, 0.24f, 0.05f, 0.28f, Palette.Iron);
         s.Detail.Relief(x, y - 0.04f, 0.12f, 0.04f, 0.2f, Palette.Iron);
-        s.Shell.Box(new(x, y + 0.12f, -0.14f), new(0.13f, 0.24f, 0.13f), Palette.LampLight, Surface.Neon, 1.4f, Faces.Sides);
+        s.Shell.Box(
+            new(x, y + 0.12f, -0.14f), new(0.13f, 0.24f, 0.13f), Palette.LampLight, Surface.Neon, 1.4f, Faces.Sides);
         s.Light(new(x, y + 0.1f, -0.45f), Color.Hex(0xFFD08A), range, 1.9f, glow: 1.1f);
     }
 

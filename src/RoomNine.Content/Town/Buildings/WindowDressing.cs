@@ -60,7 +60,8 @@ internal static class WindowDressing
         s.Fine.Patch(0, 0.06f, 0.15f, 0.08f, Nearer, Palette.Paper);
     }
 
-    private static void Book(Sketch s, Color color) => s.Detail.Patch(0, 0, 0.14f, s.Random.Between(0.3f, 0.46f), 0, color);
+    private static void Book(Sketch s, Color color) =>
+        s.Detail.Patch(0, 0, 0.14f, s.Random.Between(0.3f, 0.46f), 0, color);
 
     private static void Baking(Sketch s, Color color)
     {
@@ -72,7 +73,11 @@ internal static class WindowDressing
             return;
         }
 
-        Vector3[] loaf = [new(-0.22f, 0, 0), new(-0.21f, 0.13f, 0), new(-0.1f, 0.22f, 0), new(0.1f, 0.22f, 0), new(0.21f, 0.13f, 0), new(0.22f, 0, 0)];
+        Vector3[] loaf =
+        [
+            new(-0.22f, 0, 0), new(-0.21f, 0.13f, 0), new(-0.1f, 0.22f, 0), new(0.1f, 0.22f, 0), new(0.21f, 0.13f, 0),
+            new(0.22f, 0, 0),
+        ];
         s.Detail.Polygon(loaf, s.Vary(Palette.Wood.Shade(1.15f), 0.12f));
         foreach (float x in Bays(0.3f, 0.1f))
         {

@@ -14,7 +14,8 @@ internal static class Decor
         float[] insets = [0, 0.16f, 0.5f, 0.6f];
         for (int i = 0; i < bands.Length; i++)
         {
-            s.Detail.Tile(center with { Y = RoomShell.FloorLift + (0.002f * (i + 1)) }, size - new Vector2(insets[i]), bands[i]);
+            s.Detail.Tile(
+                center with { Y = RoomShell.FloorLift + (0.002f * (i + 1)) }, size - new Vector2(insets[i]), bands[i]);
         }
 
         foreach (float x in Bays(size.X - 0.9f, 0.7f))
@@ -30,7 +31,8 @@ internal static class Decor
     /// <summary>A framed view of hills under the sun.</summary>
     public static void Painting(Sketch s, Rect canvas, Color sky)
     {
-        Vector3 At(float across, float up, float depth) => new(canvas.Min + (canvas.Size * new Vector2(across, up)), -depth);
+        Vector3 At(float across, float up, float depth) =>
+            new(canvas.Min + (canvas.Size * new Vector2(across, up)), -depth);
         s.Detail.Surround(canvas, 0.06f, 0.045f, Palette.DarkWood);
         s.Detail.Panel(At(0.5f, 0.5f, 0.015f), canvas.Size, sky);
         s.Detail.Disc(At(0.72f, 0.68f, 0.018f), canvas.Height * 0.14f, Palette.Cream);
@@ -63,7 +65,13 @@ internal static class Decor
         s.Fine.Relief(x + (width * 0.35f), y - 0.12f, 0.03f, 0.12f, 0.15f, Palette.Charcoal);
         for (float at = x - (width / 2) + 0.08f; at < x + (width * 0.15f); at += 0.06f)
         {
-            s.Fine.Relief(at, y + 0.04f, 0.054f, s.Random.Between(0.19f, 0.29f), s.Random.Between(0.15f, 0.19f), s.Random.Pick(Spines));
+            s.Fine.Relief(
+                at,
+                y + 0.04f,
+                0.054f,
+                s.Random.Between(0.19f, 0.29f),
+                s.Random.Between(0.15f, 0.19f),
+                s.Random.Pick(Spines));
         }
 
         Greenery.PotPlant(s, new(x + (width * 0.35f), y + 0.04f, -0.12f), 0.42f);
@@ -83,23 +91,37 @@ internal static class Decor
         {
             for (int row = 0; row < 7; row++)
             {
-                s.Fine.Patch(x + column, 0.04f + (row * 0.2f), 0.188f, 0.188f, 0.034f, s.Vary(row == 6 ? Palette.Teal : Palette.Porcelain, 0.03f));
+                s.Fine.Patch(
+                    x + column,
+                    0.04f + (row * 0.2f),
+                    0.188f,
+                    0.188f,
+                    0.034f,
+                    s.Vary(row == 6 ? Palette.Teal : Palette.Porcelain, 0.03f));
             }
         }
 
         Rect mirror = Span(x, 1.6f, 0.7f, 0.7f);
         s.Detail.Surround(mirror, 0.05f, 0.04f, Palette.White);
         s.Detail.Patch(x, 1.6f, 0.7f, 0.7f, 0.02f, Color.Hex(0xB5D3DE));
-        s.Detail.Polygon([new(x - 0.3f, 1.6f, -0.024f), new(x + 0.1f, 2.3f, -0.024f), new(x + 0.25f, 2.3f, -0.024f), new(x - 0.15f, 1.6f, -0.024f)], Palette.Porcelain);
+        using (s.At(x, 1.6f, -0.024f))
+        {
+            s.Detail.Quad(new(-0.3f, 0, 0), new(0.1f, 0.7f, 0), new(0.25f, 0.7f, 0), new(-0.15f, 0, 0), Palette.White);
+        }
     }
 
     public static void CoatHooks(Sketch s, float x)
     {
         s.Detail.Relief(x, 1.75f, 0.8f, 0.1f, 0.03f, Palette.DarkWood);
-        Vector2[] coat = [new(-0.05f, 0), new(-0.2f, -0.12f), new(-0.25f, -0.8f), new(0.22f, -0.84f), new(0.2f, -0.12f), new(0.05f, 0)];
+        Vector2[] coat =
+        [
+            new(-0.05f, 0), new(-0.2f, -0.12f), new(-0.25f, -0.8f), new(0.22f, -0.84f), new(0.2f, -0.12f),
+            new(0.05f, 0),
+        ];
         s.Detail.Extrude(new(x - 0.17f, 1.8f, -0.07f), coat, 0.09f, Palette.Denim);
         s.Fine.Patch(x - 0.17f, 1, 0.015f, 0.72f, 0.118f, Palette.Navy);
-        s.Detail.Sphere(new(x + 0.25f, 1.72f, -0.04f), new Vector3(0.12f, 0.12f, 0.11f), Palette.Red, sides: 7, bands: 4);
+        s.Detail.Sphere(
+            new(x + 0.25f, 1.72f, -0.04f), new Vector3(0.12f, 0.12f, 0.11f), Palette.Red, sides: 7, bands: 4);
         s.Detail.Relief(x + 0.25f, 1.52f, 0.17f, 0.12f, 0.05f, Palette.Crimson);
     }
 
@@ -134,8 +156,12 @@ internal static class Decor
 
     public static void CeilingFan(Sketch s, Vector3 at)
     {
-        s.Detail.Lathe(at, [new(0.15f, -0.3f), new(0.15f, -0.2f), new(0.03f, -0.16f), new(0.03f, -0.05f), new(0.1f, 0)], Palette.Brass);
-        s.Detail.Sphere(at - new Vector3(0, 0.33f, 0), new Vector3(0.17f, 0.12f, 0.17f), Palette.LampLight, Surface.Emissive);
+        s.Detail.Lathe(
+            at,
+            [new(0.15f, -0.3f), new(0.15f, -0.2f), new(0.03f, -0.16f), new(0.03f, -0.05f), new(0.1f, 0)],
+            Palette.Brass);
+        s.Detail.Sphere(
+            at - new Vector3(0, 0.33f, 0), new Vector3(0.17f, 0.12f, 0.17f), Palette.LampLight, Surface.Emissive);
         for (int blade = 0; blade < 4; blade++)
         {
             using (s.At(at, new Vector3(0, 25 + (blade * 90), 0)))
@@ -149,7 +175,8 @@ internal static class Decor
     {
         s.Detail.Bar(at, at - new Vector3(0, 0.45f, 0), 0.012f, Palette.Charcoal);
         s.Detail.Cylinder(at - new Vector3(0, 0.62f, 0), 0.3f, 0.2f, shade, topRadius: 0.06f, sides: 10);
-        s.Detail.Sphere(at - new Vector3(0, 0.63f, 0), new Vector3(0.16f, 0.08f, 0.16f), Palette.LampLight, Surface.Emissive, 8, 4);
+        s.Detail.Sphere(
+            at - new Vector3(0, 0.63f, 0), new Vector3(0.16f, 0.08f, 0.16f), Palette.LampLight, Surface.Emissive, 8, 4);
     }
 
     private static void Hand(MeshBuilder m, float angle, float from, float to)

@@ -16,7 +16,10 @@ internal static class GunShopInterior
     ];
 
     private static readonly Vector2[] Stock =
-        [new(-0.55f, -0.12f), new(-0.55f, 0.03f), new(0.25f, 0.04f), new(0.25f, -0.02f), new(-0.2f, -0.04f), new(-0.27f, -0.03f)];
+    [
+        new(-0.55f, -0.12f), new(-0.55f, 0.03f), new(0.25f, 0.04f), new(0.25f, -0.02f), new(-0.2f, -0.04f),
+        new(-0.27f, -0.03f),
+    ];
 
     public static IEnumerable<Solid> Fittings => [Counter, .. Cases];
 

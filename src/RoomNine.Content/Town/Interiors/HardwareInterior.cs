@@ -18,7 +18,9 @@ internal static class HardwareInterior
     ];
 
     private static readonly Solid[] Sacks =
-        [new(new Spot(48.4f, 73, North), new(1.2f, 0.8f, 0.9f)), new(new Spot(41.2f, 73, North), new(1.2f, 0.8f, 0.9f))];
+    [
+        new(new Spot(48.4f, 73, North), new(1.2f, 0.8f, 0.9f)), new(new Spot(41.2f, 73, North), new(1.2f, 0.8f, 0.9f)),
+    ];
 
     public static IEnumerable<Solid> Fittings => [Counter, PlantTable, .. Shelves, .. Sacks];
 
@@ -58,7 +60,9 @@ internal static class HardwareInterior
         using (s.OnWall(room, North))
         {
             WallFittings.Door(s, -3.2f, 0, Palette.Forest, Palette.Paper);
-            s.Sign(new(-3.2f, 1.6f, -0.07f), new("STAFF", 0.5f, 0.2f, Palette.Paper, Palette.Charcoal) { Bordered = false });
+            s.Sign(
+                new(-3.2f, 1.6f, -0.07f),
+                new("STAFF", 0.5f, 0.2f, Palette.Paper, Palette.Charcoal) { Bordered = false });
             s.Sign(new(0.9f, 2.45f, -0.012f), new("PAINT & GARDEN", 2.6f, 0.5f, Palette.Red, Palette.White));
         }
     }
@@ -67,7 +71,8 @@ internal static class HardwareInterior
     {
         Building shop = Buildings.First(building => building.Interior == HardwareShop);
         return wall.Yaw == West
-            ? Array.ConvertAll(ShopFrontModel.Openings(shop), hole => Span(-hole.Center.X, hole.Min.Y, hole.Width, hole.Height))
+            ? Array.ConvertAll(
+                ShopFrontModel.Openings(shop), hole => Span(-hole.Center.X, hole.Min.Y, hole.Width, hole.Height))
             : [];
     }
 
@@ -102,10 +107,15 @@ internal static class HardwareInterior
             using (s.At(middle + x, 0, -0.03f))
             {
                 s.Fine.Relief(0, 1.85f, 0.04f, 0.42f, 0.04f, handles[index % handles.Length]);
-                s.Fine.Relief(0, 2.22f, index % 2 == 0 ? 0.2f : 0.07f, index % 2 == 0 ? 0.08f : 0.16f, 0.06f, Palette.Steel);
+                s.Fine.Relief(
+                    0, 2.22f, index % 2 == 0 ? 0.2f : 0.07f, index % 2 == 0 ? 0.08f : 0.16f, 0.06f, Palette.Steel);
                 s.Fine.Relief(0, 1.55f, 0.06f, 0.18f, 0.045f, handles[(index + 1) % handles.Length]);
                 float width = index % 3 == 0 ? 0.09f : 0.035f;
-                s.Fine.Extrude(new(0, 1.55f, -0.02f), [new(-width, 0), new(width, 0), new(0.02f, -0.36f), new(-width, -0.3f)], 0.012f, Palette.Silver);
+                s.Fine.Extrude(
+                    new(0, 1.55f, -0.02f),
+                    [new(-width, 0), new(width, 0), new(0.02f, -0.36f), new(-width, -0.3f)],
+                    0.012f,
+                    Palette.Silver);
             }
         }
     }

@@ -9,7 +9,8 @@ internal static class HouseInterior
     public static void Draw(Sketch s)
     {
         Bounds room = House.Floor;
-        RoomShell.Walls(s, room, wall => RoomShell.Openings(House, wall), Color.Hex(0xC9DAC0), Palette.Paper, Palette.White);
+        RoomShell.Walls(
+            s, room, wall => RoomShell.Openings(House, wall), Color.Hex(0xC9DAC0), Palette.Paper, Palette.White);
         RoomShell.Stripes(s, House, Color.Hex(0xC0D4B8));
         RoomShell.Boards(s, room, Color.Hex(0xCB9C66));
         Decor.Rug(s, room.Center + new Vector3(1.4f, 0, 0), new(4.6f, 3), Palette.Denim, Palette.Coral);
@@ -71,7 +72,8 @@ internal static class HouseInterior
             foreach (float flame in Bays(0.6f, 0.15f))
             {
                 float height = s.Random.Between(0.3f, 0.52f);
-                s.Detail.Cylinder(new(flame, 0.13f, -0.03f), 0.09f, height, s.Vary(Palette.Orange, 0.2f), Surface.Emissive, 0, 4);
+                s.Detail.Cylinder(
+                    new(flame, 0.13f, -0.03f), 0.09f, height, s.Vary(Palette.Orange, 0.2f), Surface.Emissive, 0, 4);
             }
 
             Decor.Painting(s, Span(0, 1.7f, 1.1f, 0.7f), Palette.Sky);

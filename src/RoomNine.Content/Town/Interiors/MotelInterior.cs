@@ -9,7 +9,8 @@ internal static class MotelInterior
     public static void Draw(Sketch s)
     {
         Bounds room = Motel.Floor;
-        RoomShell.Walls(s, room, wall => RoomShell.Openings(Motel, wall), Color.Hex(0xEBD5A8), Color.Hex(0x4F9A92), Palette.White);
+        RoomShell.Walls(
+            s, room, wall => RoomShell.Openings(Motel, wall), Color.Hex(0xEBD5A8), Color.Hex(0x4F9A92), Palette.White);
         RoomShell.Stripes(s, Motel, Color.Hex(0xE6CD9C));
         RoomShell.Boards(s, room, Color.Hex(0xB98552));
         Decor.Rug(s, room.Center + new Vector3(0.2f, 0, -0.4f), new(3.4f, 2.3f), Palette.Crimson, Palette.Mustard);
@@ -28,13 +29,16 @@ internal static class MotelInterior
             Decor.Painting(s, Span(-0.65f, 1.5f, 1.4f, 0.8f), Palette.Apricot);
             Decor.BookShelf(s, 1.5f, 1.7f, 1.2f);
             Decor.Sconce(s, -2.2f, 2.1f);
-            s.Sign(new(-3.1f, 1.35f, -0.012f), new("SUMMER\nFAIR\nSAT 12", 0.7f, 0.95f, Palette.Amber, Palette.Crimson));
+            s.Sign(
+                new(-3.1f, 1.35f, -0.012f), new("SUMMER\nFAIR\nSAT 12", 0.7f, 0.95f, Palette.Amber, Palette.Crimson));
         }
 
         using (s.OnWall(room, East))
         {
             WallFittings.Door(s, -1.7f, 0, Palette.Paper, Palette.White);
-            s.Sign(new(-1.7f, 1.62f, -0.07f), new("OUT OF\nORDER", 0.42f, 0.3f, Palette.Yellow, Palette.Charcoal) { Bordered = false });
+            s.Sign(
+                new(-1.7f, 1.62f, -0.07f),
+                new("OUT OF\nORDER", 0.42f, 0.3f, Palette.Yellow, Palette.Charcoal) { Bordered = false });
             Decor.BookShelf(s, 0.65f, 1.9f, 1.3f);
             Decor.Painting(s, Span(2.5f, 1.45f, 0.7f, 0.55f), Palette.Sky);
             WallFittings.AirConditioner(s, 2.5f, 2.35f);
@@ -44,7 +48,9 @@ internal static class MotelInterior
         {
             Decor.Radiator(s, 2.7f);
             Decor.CoatHooks(s, -1.15f);
-            s.Sign(new(1.1f, 1.4f, -0.012f), new("NO PETS\nNO PLANTS\nCHECK-OUT 11", 0.5f, 0.42f, Palette.White, Palette.Charcoal));
+            s.Sign(
+                new(1.1f, 1.4f, -0.012f),
+                new("NO PETS\nNO PLANTS\nCHECK-OUT 11", 0.5f, 0.42f, Palette.White, Palette.Charcoal));
             s.Fine.Relief(0.8f, 1.15f, 0.08f, 0.12f, 0.015f, Palette.White);
         }
     }

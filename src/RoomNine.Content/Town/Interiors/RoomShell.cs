@@ -20,7 +20,8 @@ internal static class RoomShell
     }
 
     /// <summary>Models on the wall that stands to the given side of the room, as on any wall.</summary>
-    public static Sketch.Scope OnWall(this Sketch s, Bounds room, float side) => s.Facing(Side(room, side + 180).Middle);
+    public static Sketch.Scope OnWall(this Sketch s, Bounds room, float side) =>
+        s.Facing(Side(room, side + 180).Middle);
 
     /// <summary>The door and the windows of a property that go through the given wall, as seen from its side.</summary>
     public static Rect[] Openings(PropertyPlan property, Spot wall)
@@ -31,7 +32,11 @@ internal static class RoomShell
         return
         [
             .. Through([property.Door], 0, TownPlan.DoorWidth, TownPlan.DoorHeight),
-            .. Through([.. property.Windows, .. property.BareWindows], TownPlan.WindowSill, TownPlan.WindowWidth, TownPlan.WindowHeight),
+            .. Through(
+                [.. property.Windows, .. property.BareWindows],
+                TownPlan.WindowSill,
+                TownPlan.WindowWidth,
+                TownPlan.WindowHeight),
         ];
     }
 
@@ -86,7 +91,8 @@ internal static class RoomShell
             for (float from = room.Min.X; from < room.Max.X;)
             {
                 float to = MathF.Min(room.Max.X, from + s.Random.Between(0.9f, 2.4f));
-                s.Detail.Tile(new((from + to) / 2, FloorLift, room.Center.Z + z), new(to - from, width), s.Vary(wood, 0.06f));
+                s.Detail.Tile(
+                    new((from + to) / 2, FloorLift, room.Center.Z + z), new(to - from, width), s.Vary(wood, 0.06f));
                 from = to;
             }
         }
@@ -157,7 +163,8 @@ internal static class RoomShell
         using (s.At(new Vector3(hole.Center + new Vector2(0, FloorLift / 2), Thickness / 2)))
         {
             Vector3 half = new Vector3(hole.Size - new Vector2(0, FloorLift), Thickness + 0.08f) / 2;
-            Vector3[] corners = [new(-half.X, -half.Y, 0), new(-half.X, half.Y, 0), new(half.X, half.Y, 0), new(half.X, -half.Y, 0)];
+            Vector3[] corners =
+                [new(-half.X, -half.Y, 0), new(-half.X, half.Y, 0), new(half.X, half.Y, 0), new(half.X, -half.Y, 0)];
             var through = new Vector3(0, 0, half.Z);
             for (int i = 0; i < corners.Length; i++)
             {

@@ -21,7 +21,8 @@ internal static class ShopFittings
         using (s.At(-0.95f, size.Y, 0))
         {
             s.Detail.Stand(default, new(0.46f, 0.1f, 0.42f), Palette.Charcoal);
-            s.Detail.Frustum(new(0, 0.1f, 0), new(0.42f, 0.38f), new(0.42f, 0.14f), 0.16f, Palette.Paper, shift: new(0, -0.11f));
+            s.Detail.Frustum(
+                new(0, 0.1f, 0), new(0.42f, 0.38f), new(0.42f, 0.14f), 0.16f, Palette.Paper, shift: new(0, -0.11f));
             s.Detail.Stand(new(0, 0.26f, -0.11f), new(0.28f, 0.12f, 0.07f), Palette.Charcoal);
             s.Detail.Patch(0, 0.285f, 0.22f, 0.07f, 0.15f, Palette.Lime, Surface.Emissive);
         }
@@ -74,11 +75,13 @@ internal static class ShopFittings
             if (kind == 0)
             {
                 s.Fine.Cylinder(foot, 0.11f, 0.24f, Palette.Silver, sides: 6);
-                s.Fine.Cylinder(foot + new Vector3(0, 0.04f, 0), 0.115f, 0.15f, s.Random.Pick(Packs), sides: 6, capped: false);
+                s.Fine.Cylinder(
+                    foot + new Vector3(0, 0.04f, 0), 0.115f, 0.15f, s.Random.Pick(Packs), sides: 6, capped: false);
             }
             else if (kind == 1)
             {
-                s.Fine.Lathe(foot, [new(0.08f, 0), new(0.08f, 0.2f), new(0.03f, 0.28f), new(0.03f, 0.34f)], color, sides: 5);
+                s.Fine.Lathe(
+                    foot, [new(0.08f, 0), new(0.08f, 0.2f), new(0.03f, 0.28f), new(0.03f, 0.34f)], color, sides: 5);
             }
             else
             {

@@ -33,13 +33,16 @@ internal static class Countryside
     }
 
     private static Vector3 Direction(int step) =>
-        Quaternion.Euler(0, step % (Sectors * StepsPerSector) * 360f / (Sectors * StepsPerSector), 0).Rotate(Vector3.Forward);
+        Quaternion.Euler(
+            0, step % (Sectors * StepsPerSector) * 360f / (Sectors * StepsPerSector), 0).Rotate(Vector3.Forward);
 
     private static Vector3 Point(int step, int ring)
     {
         Vector3 direction = Direction(step);
-        float swell = 1 + (0.35f * MathF.Sin((direction.Yaw * Maths.ToRadians * 5) + ring)) + (0.14f * Noise.At(direction, ring));
-        return TownPlan.GroundArea.Center.OnGround + (direction * Profile[ring].X) + (Vector3.Up * Profile[ring].Y * swell);
+        float swell =
+            1 + (0.35f * MathF.Sin((direction.Yaw * Maths.ToRadians * 5) + ring)) + (0.14f * Noise.At(direction, ring));
+        return TownPlan.GroundArea.Center.OnGround + (direction * Profile[ring].X) + (
+            Vector3.Up * Profile[ring].Y * swell);
     }
 
     private static Vector3 BehindTheHouses(int step)
@@ -54,8 +57,13 @@ internal static class Countryside
         Color color = s.Vary(s.Random.Chance(0.15f) ? Palette.AutumnLeaf : Palette.Leaf.Shade(0.88f), 0.12f);
         if (s.Random.Chance(0.4f))
         {
-            Vector2[] profile = [new(radius * 0.8f, 0), new(radius * 0.35f, radius * 1.4f), new(radius * 0.55f, radius * 1.3f), new(0, radius * 3)];
-            s.Shell.Lathe(foot - Vector3.Up, profile, s.Vary(Palette.DarkLeaf, 0.1f), Surface.Foliage, 6, capped: false);
+            Vector2[] profile =
+            [
+                new(radius * 0.8f, 0), new(radius * 0.35f, radius * 1.4f), new(radius * 0.55f, radius * 1.3f),
+                new(0, radius * 3),
+            ];
+            s.Shell.Lathe(
+                foot - Vector3.Up, profile, s.Vary(Palette.DarkLeaf, 0.1f), Surface.Foliage, 6, capped: false);
             return;
         }
 

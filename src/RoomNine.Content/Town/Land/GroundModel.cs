@@ -9,7 +9,8 @@ internal static class GroundModel
     private const float Square = TownPlan.GroundSquare;
     private const float GutterDepth = 0.14f;
 
-    private static readonly Vector2[] Quarters = [new(-0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, -0.5f)];
+    private static readonly Vector2[] Quarters =
+        [new(-0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, -0.5f)];
     private static readonly Color Tile = Color.Hex(0xCC9C7C);
 
     public static IEnumerable<Rect> Tiles(float size) =>
@@ -164,7 +165,8 @@ internal static class GroundModel
 
         for (int i = 0; i < 3; i++)
         {
-            Greenery.Tuft(s, center.OnGround + new Vector3(s.Random.Between(-0.9f, 0.9f), 0, s.Random.Between(-0.9f, 0.9f)));
+            Greenery.Tuft(
+                s, center.OnGround + new Vector3(s.Random.Between(-0.9f, 0.9f), 0, s.Random.Between(-0.9f, 0.9f)));
         }
     }
 

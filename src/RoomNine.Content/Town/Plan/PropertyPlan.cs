@@ -9,7 +9,9 @@ public sealed record PropertyPlan
     /// <summary>The middle of the threshold, half way through the wall, facing outdoors.</summary>
     public required Spot Door { get; init; }
 
-    /// <summary>The two curtained windows: on the floor under each one's middle, at the wall, facing the room.</summary>
+    /// <summary>
+    /// The two curtained windows: on the floor under each one's middle, at the wall, facing the room.
+    /// </summary>
     public required IReadOnlyList<Spot> Windows { get; init; }
 
     /// <summary>Further windows, which have no curtains.</summary>

@@ -3,7 +3,9 @@ using static RoomNine.Content.TownPlan;
 
 namespace RoomNine.Content;
 
-/// <summary>The table of the fixed things that furnish the streets. None may stand on a line that people walk.</summary>
+/// <summary>
+/// The table of the fixed things that furnish the streets. None may stand on a line that people walk.
+/// </summary>
 internal static class TownProps
 {
     private const float KerbLine = ToKerb + 0.65f;
@@ -18,7 +20,8 @@ internal static class TownProps
         new(Lamp, 51, 23.35f, North), new(Lamp, 64.2f, 23.35f, North),
 
         // The motel's forecourt.
-        new(MotelSign, 63.7f, 117.2f, South), new(PayPhone, 51.2f, 117.2f, East), new(DrinksMachine, 63.2f, 128.6f, South),
+        new(MotelSign, 63.7f, 117.2f, South), new(PayPhone, 51.2f, 117.2f, East),
+        new(DrinksMachine, 63.2f, 128.6f, South),
         new(Car, 39.9f, 123.9f, North), new(Pickup, 48.3f, 123.8f, North), new(Car, 67, 123.9f, North),
         new(Van, 75.4f, 123.7f, South), new(Planter, 52.5f, 122.6f, East), new(Planter, 62.7f, 122.6f, West),
         new(Planter, 52.5f, 125, East), new(Planter, 62.7f, 125, West), new(Festoon, MainStreet, 127.2f, South),
@@ -46,7 +49,8 @@ internal static class TownProps
         new(Signpost("MARKET ST", "ELM ST"), 90.8f, 68.8f), new(Signpost("HERON ST", "MILL ST"), 24.4f, 103.2f),
 
         // The closed ends of Market Street.
-        new(Roadblock, 5.2f, 62.3f, East), new(Roadblock, 5.4f, 65.8f, East), new(Cone, 7.4f, 63), new(Cone, 7.8f, 65.4f),
+        new(Roadblock, 5.2f, 62.3f, East), new(Roadblock, 5.4f, 65.8f, East), new(Cone, 7.4f, 63),
+        new(Cone, 7.8f, 65.4f),
         new(Roadblock, 110, 62.3f, West), new(Roadblock, 109.8f, 65.8f, West), new(Cone, 107.6f, 64.2f),
         new(Barrels, 8, 56.5f, North), new(Crates, 107, 71.4f, South), new(Tree, 0, 58), new(Tree, -1, 70.5f),
         new(Tree, 115, 57.5f), new(Tree, 116, 70), new(Tree, 0, 88), new(Tree, 80.6f, 7), new(Tree, 116, 44),

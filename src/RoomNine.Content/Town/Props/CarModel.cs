@@ -8,7 +8,10 @@ internal static class CarModel
     private const float Waist = 0.88f;
 
     private static readonly Color[] Paints =
-        [Palette.Red, Palette.Amber, Palette.Teal, Palette.Blue, Palette.Orange, Palette.Mint, Palette.Coral, Palette.Sky];
+    [
+        Palette.Red, Palette.Amber, Palette.Teal, Palette.Blue, Palette.Orange, Palette.Mint, Palette.Coral,
+        Palette.Sky,
+    ];
 
     public static void Saloon(Sketch s) => Cabin(s, Body(s), z: 0.25f, length: 2.35f, height: 0.52f, rake: 0.85f);
 
@@ -80,8 +83,10 @@ internal static class CarModel
         var bottom = new Vector2(Width - 0.14f, length);
         var top = new Vector2(Width - 0.42f, length - rake);
         var foot = new Vector3(0, Waist, z);
-        s.Shell.Frustum(foot, bottom, top, height, Palette.Glass.Shade(0.75f), Surface.Glass, new(0, 0.08f), Faces.Sides);
-        s.Shell.Box(foot + new Vector3(0, height + 0.02f, 0.08f), new(top.X + 0.1f, 0.07f, top.Y + 0.1f), paint, taper: 0.94f);
+        s.Shell.Frustum(
+            foot, bottom, top, height, Palette.Glass.Shade(0.75f), Surface.Glass, new(0, 0.08f), Faces.Sides);
+        s.Shell.Box(
+            foot + new Vector3(0, height + 0.02f, 0.08f), new(top.X + 0.1f, 0.07f, top.Y + 0.1f), paint, taper: 0.94f);
         foreach (float side in (float[])[-0.5f, 0.5f])
         {
             foreach (float along in (float[])[-0.5f, 0.05f, 0.5f])

@@ -4,7 +4,8 @@ namespace RoomNine.Content;
 internal static class Greenery
 {
     private static readonly Color[] Crowns = [Palette.Leaf, Palette.Leaf, Palette.PaleLeaf, Palette.AutumnLeaf];
-    private static readonly Color[] Petals = [Palette.Pink, Palette.Yellow, Palette.Coral, Palette.White, Palette.Lilac];
+    private static readonly Color[] Petals =
+        [Palette.Pink, Palette.Yellow, Palette.Coral, Palette.White, Palette.Lilac];
 
     public static void StreetTree(Sketch s)
     {
@@ -59,7 +60,8 @@ internal static class Greenery
             Clump(s, s.Detail, at, radius, Palette.Leaf);
             for (int i = 0; i < 3; i++)
             {
-                Vector3 side = Quaternion.Euler(s.Random.Between(-70, -25), (i * 120) + (x * 200), 0).Rotate(Vector3.Forward);
+                Vector3 side =
+                    Quaternion.Euler(s.Random.Between(-70, -25), (i * 120) + (x * 200), 0).Rotate(Vector3.Forward);
                 s.Fine.Sphere(at + (side * radius * 0.85f), 0.045f + (radius * 0.1f), petals, sides: 4, bands: 2);
             }
         }
@@ -94,8 +96,10 @@ internal static class Greenery
         Color color = s.Random.Pick(Crowns);
         using (s.At(default, new Vector3(0, s.Random.Between(0, 360), 0), new Vector3(size)))
         {
-            s.Shell.Lathe(default, [new(0.24f, 0), new(0.16f, 0.4f), new(0.12f, 3.6f)], Palette.Bark, sides: 6, capped: false);
-            s.Shell.Blob(new(0, 4.6f, 0), new(1.6f, 1.45f, 1.6f), color, Surface.Foliage, 0.1f, s.Random.Next(), fine: true);
+            s.Shell.Lathe(
+                default, [new(0.24f, 0), new(0.16f, 0.4f), new(0.12f, 3.6f)], Palette.Bark, sides: 6, capped: false);
+            s.Shell.Blob(
+                new(0, 4.6f, 0), new(1.6f, 1.45f, 1.6f), color, Surface.Foliage, 0.1f, s.Random.Next(), fine: true);
             for (int i = 0; i < 4; i++)
             {
                 Vector3 side = Quaternion.Euler(0, i * 90, 0).Rotate(Vector3.Forward);
@@ -116,5 +120,6 @@ internal static class Greenery
     }
 
     private static void Clump(Sketch s, MeshBuilder layer, Vector3 center, float radius, Color color) =>
-        layer.Blob(center, new Vector3(1, 0.85f, 1) * radius, s.Vary(color, 0.08f), Surface.Foliage, seed: s.Random.Next());
+        layer.Blob(
+            center, new Vector3(1, 0.85f, 1) * radius, s.Vary(color, 0.08f), Surface.Foliage, seed: s.Random.Next());
 }

@@ -15,16 +15,17 @@ internal static class StreetFurniture
     public static void Lamp(Sketch s)
     {
         var bulb = new Vector3(0, Bulb.X, -Bulb.Y);
-        s.Detail.Lathe(default, [new(0.15f, 0), new(0.12f, 0.8f), new(0.06f, 0.97f)], Palette.Iron, sides: 6, capped: false);
+        s.Detail.Lathe(
+            default, [new(0.15f, 0), new(0.12f, 0.8f), new(0.06f, 0.97f)], Palette.Iron, sides: 6, capped: false);
         s.Shell.Cylinder(default, 0.075f, 4.6f, Palette.Iron, topRadius: 0.05f, sides: 5, capped: false);
         s.Shell.Bar(new(0, 4.55f, 0), new(0, 5.1f, -0.45f), 0.05f, Palette.Iron);
         s.Shell.Bar(new(0, 5.09f, -0.42f), bulb + new Vector3(0, 0.3f, 0), 0.05f, Palette.Iron);
         s.Shell.Cylinder(bulb + new Vector3(0, 0.1f, 0), 0.36f, 0.22f, Palette.Iron, topRadius: 0.12f, sides: 6);
         s.Shell.Cylinder(bulb - new Vector3(0, 0.06f, 0), 0.13f, 0.16f, Palette.LampLight, Surface.Neon, 0.25f, 6);
         s.Detail.Bar(new(0, 3.9f, 0), new(0, 3.9f, 0.6f), 0.02f, Palette.Iron);
-        s.Detail.Sheet(
-            [new(0, 3.9f, 0.12f), new(0, 3.9f, 0.58f), new(0, 3.05f, 0.58f), new(0, 2.85f, 0.35f), new(0, 3.05f, 0.12f)],
-            s.Random.Chance(0.5f) ? Palette.Amber : Palette.Teal);
+        Vector3[] banner =
+            [new(0, 3.9f, 0.1f), new(0, 3.9f, 0.5f), new(0, 3.2f, 0.5f), new(0, 3, 0.3f), new(0, 3.2f, 0.1f)];
+        s.Detail.Sheet(banner, s.Random.Chance(0.5f) ? Palette.Amber : Palette.Teal);
         s.Light(bulb - new Vector3(0, 0.3f, 0), Color.Hex(0xFFD596), LampRange, 3.6f);
     }
 
@@ -45,7 +46,10 @@ internal static class StreetFurniture
         for (int i = 0; i < 3; i++)
         {
             s.Detail.Box(new(0, 0.45f, -0.22f + (i * 0.16f)), new(1.76f, 0.04f, 0.135f), s.Vary(Palette.Wood, 0.08f));
-            s.Detail.Box(new(0, 0.57f + (i * 0.13f), 0.2f + (i * 0.025f)), new(1.76f, 0.1f, 0.035f), s.Vary(Palette.Wood, 0.08f));
+            s.Detail.Box(
+                new(0, 0.57f + (i * 0.13f), 0.2f + (i * 0.025f)),
+                new(1.76f, 0.1f, 0.035f),
+                s.Vary(Palette.Wood, 0.08f));
         }
 
         foreach (float x in (float[])[-0.75f, 0.75f])
@@ -59,7 +63,10 @@ internal static class StreetFurniture
     public static void Mailbox(Sketch s)
     {
         Vector2[] outline =
-            [new(-0.27f, 0.2f), new(-0.27f, 1), new(-0.19f, 1.17f), new(0, 1.24f), new(0.19f, 1.17f), new(0.27f, 1), new(0.27f, 0.2f)];
+        [
+            new(-0.27f, 0.2f), new(-0.27f, 1), new(-0.19f, 1.17f), new(0, 1.24f), new(0.19f, 1.17f), new(0.27f, 1),
+            new(0.27f, 0.2f),
+        ];
         s.Detail.Extrude(default, outline, 0.48f, Palette.Blue);
         s.Detail.Stand(default, new(0.4f, 0.2f, 0.36f), Palette.Navy);
         s.Detail.Patch(0, 0.92f, 0.34f, 0.06f, 0.25f, Palette.Black);
@@ -78,10 +85,13 @@ internal static class StreetFurniture
         s.Detail.BevelBox(new(-0.09f, 1.48f, 0), new(0.07f, 0.32f, 0.07f), 0.02f, Palette.Black);
         for (int key = 0; key < 12; key++)
         {
-            s.Fine.Patch(0.02f + (key % 3 * 0.045f), 1.34f + (key / 3 * 0.045f), 0.03f, 0.03f, -0.025f, Palette.Charcoal);
+            s.Fine.Patch(
+                0.02f + (key % 3 * 0.045f), 1.34f + (key / 3 * 0.045f), 0.03f, 0.03f, -0.025f, Palette.Charcoal);
         }
 
-        s.Sign(new(0, 1.94f, -0.25f), new("PHONE", 0.7f, 0.18f, Palette.Blue, Palette.White) { Bordered = false, Surface = Surface.Neon });
+        s.Sign(
+            new(0, 1.94f, -0.25f),
+            new("PHONE", 0.7f, 0.18f, Palette.Blue, Palette.White) { Bordered = false, Surface = Surface.Neon });
     }
 
     public static void DrinksMachine(Sketch s)
@@ -92,12 +102,21 @@ internal static class StreetFurniture
             s.Shell.Patch(-0.1f, 0.6f, 0.6f, 0.9f, 0.015f, Color.Hex(0xCFE9F2), Surface.Neon);
             for (int can = 0; can < 12; can++)
             {
-                s.Detail.Patch(-0.31f + (can % 4 * 0.14f), 0.68f + (can / 4 * 0.28f), 0.085f, 0.17f, 0.025f, s.Random.Pick(Flags), Surface.Neon);
+                s.Detail.Patch(
+                    -0.31f + (can % 4 * 0.14f),
+                    0.68f + (can / 4 * 0.28f),
+                    0.085f,
+                    0.17f,
+                    0.025f,
+                    s.Random.Pick(Flags),
+                    Surface.Neon);
             }
 
             s.Detail.Relief(0.32f, 0.95f, 0.14f, 0.45f, 0.02f, Palette.Silver);
             s.Detail.Relief(-0.1f, 0.22f, 0.55f, 0.2f, 0.02f, Palette.Black);
-            s.Sign(new(0, 1.56f, -0.015f), new("Fizz!", 0.8f, 0.26f, Palette.Red, Palette.White) { Bordered = false, Surface = Surface.Neon });
+            s.Sign(
+                new(0, 1.56f, -0.015f),
+                new("Fizz!", 0.8f, 0.26f, Palette.Red, Palette.White) { Bordered = false, Surface = Surface.Neon });
             s.Light(new(0, 1.1f, -0.5f), Palette.Sky, 3, 1);
         }
     }
@@ -110,9 +129,11 @@ internal static class StreetFurniture
             s.Shell.Stand(new(x, 0, 0.38f), new(0.08f, 2.4f, 0.08f), Palette.Iron);
         }
 
-        s.Glass.Sheet([new(-1.5f, 0.3f, 0.38f), new(-1.5f, 2.3f, 0.38f), new(0, 2.3f, 0.38f), new(0, 0.3f, 0.38f)], Palette.Sky);
+        s.Glass.Sheet(
+            [new(-1.5f, 0.3f, 0.38f), new(-1.5f, 2.3f, 0.38f), new(0, 2.3f, 0.38f), new(0, 0.3f, 0.38f)], Palette.Sky);
         s.Shell.Box(new(0.76f, 1.35f, 0.38f), new(1.44f, 1.9f, 0.06f), Palette.Iron);
-        var advert = new SignFace("Fizz!\nICE COLD\nSODA", 1.25f, 1.3f, Palette.Red, Palette.White) { Surface = Surface.Neon };
+        var advert =
+            new SignFace("Fizz!\nICE COLD\nSODA", 1.25f, 1.3f, Palette.Red, Palette.White) { Surface = Surface.Neon };
         s.Sign(new(0.76f, 0.9f, 0.33f), advert);
         using (s.At(0.76f, 0, 0.43f, 180))
         {
@@ -129,7 +150,8 @@ internal static class StreetFurniture
         s.Fine.Cylinder(new(0.12f, 0.75f, -0.1f), 0.035f, 0.08f, Palette.Coral, sides: 6);
         foreach (float side in (float[])[-1, 1])
         {
-            Vector2[] stool = [new(0.17f, 0), new(0.025f, 0.05f), new(0.025f, 0.42f), new(0.2f, 0.43f), new(0.2f, 0.47f)];
+            Vector2[] stool =
+                [new(0.17f, 0), new(0.025f, 0.05f), new(0.025f, 0.42f), new(0.2f, 0.43f), new(0.2f, 0.47f)];
             s.Detail.Lathe(new(side * 0.68f, 0, 0), stool, Palette.Crimson, sides: 6);
             s.Detail.Box(new(side * 0.86f, 0.66f, 0), new(0.03f, 0.4f, 0.3f), Palette.Crimson);
         }
@@ -137,7 +159,10 @@ internal static class StreetFurniture
 
     public static void Fountain(Sketch s)
     {
-        Vector2[] basin = [new(1.9f, 0), new(1.85f, 0.45f), new(1.95f, 0.47f), new(1.95f, 0.58f), new(1.65f, 0.58f), new(1.65f, 0.3f)];
+        Vector2[] basin =
+        [
+            new(1.9f, 0), new(1.85f, 0.45f), new(1.95f, 0.47f), new(1.95f, 0.58f), new(1.65f, 0.58f), new(1.65f, 0.3f),
+        ];
         Vector2[] stem =
         [
             new(0.45f, 0.3f), new(0.22f, 0.8f), new(0.2f, 1.25f), new(0.9f, 1.5f), new(0.92f, 1.6f), new(0.14f, 1.55f),
@@ -169,7 +194,9 @@ internal static class StreetFurniture
         {
             using (s.At(0, 2.6f + (side % 2 * 0.27f), 0, side * 90))
             {
-                s.Sign(new(0, 0, -0.01f), new(side % 2 == 0 ? ahead : across, 1.15f, 0.26f, Palette.Forest, Palette.White));
+                s.Sign(
+                    new(0, 0, -0.01f),
+                    new(side % 2 == 0 ? ahead : across, 1.15f, 0.26f, Palette.Forest, Palette.White));
             }
         }
     }

@@ -15,12 +15,20 @@ internal static class YardClutter
         s.Shell.Box(new(0, 1.1f, 0), new(1.98f, 0.08f, 1.04f), paint.Shade(0.8f));
         foreach (float side in (float[])[-1, 1])
         {
-            s.Shell.Frustum(new(side * 0.48f, 1.14f, 0), new(0.92f, 1), new(0.86f, 0.5f), 0.15f, Palette.Charcoal, shift: new(0, 0.22f));
+            s.Shell.Frustum(
+                new(side * 0.48f, 1.14f, 0),
+                new(0.92f, 1),
+                new(0.86f, 0.5f),
+                0.15f,
+                Palette.Charcoal,
+                shift: new(0, 0.22f));
             s.Detail.Stand(new(side * 0.7f, 0, 0), new(0.1f, 0.16f, 0.8f), Palette.Rubber);
             s.Detail.Box(new(side * 0.6f, 0.62f, -0.47f), new(0.08f, 0.9f, 0.07f), paint.Shade(0.85f));
         }
 
-        s.Sign(new(0, 0.55f, -0.485f), new("CITY\nWASTE", 0.55f, 0.35f, Palette.Paper, Palette.Charcoal) { Bordered = false });
+        s.Sign(
+            new(0, 0.55f, -0.485f),
+            new("CITY\nWASTE", 0.55f, 0.35f, Palette.Paper, Palette.Charcoal) { Bordered = false });
     }
 
     public static void Crates(Sketch s)
@@ -34,7 +42,8 @@ internal static class YardClutter
     {
         Vector2[] drum =
         [
-            new(0.28f, 0), new(0.28f, 0.26f), new(0.305f, 0.29f), new(0.28f, 0.32f), new(0.28f, 0.56f), new(0.305f, 0.59f),
+            new(0.28f, 0), new(0.28f, 0.26f), new(0.305f, 0.29f), new(0.28f, 0.32f), new(0.28f, 0.56f),
+            new(0.305f, 0.59f),
             new(0.28f, 0.62f), new(0.29f, 0.88f), new(0.26f, 0.88f), new(0.26f, 0.85f),
         ];
         s.Detail.Lathe(new(-0.32f, 0, 0), drum, s.Random.Pick(Paints).Shade(1.15f));
@@ -45,24 +54,28 @@ internal static class YardClutter
     {
         for (int i = 0; i < 5; i++)
         {
-            var center = new Vector3((i < 3 ? -0.37f : 0.37f) + s.Random.Between(-0.04f, 0.04f), 0.12f + (i % 3 * 0.23f), 0);
+            var center =
+                new Vector3((i < 3 ? -0.37f : 0.37f) + s.Random.Between(-0.04f, 0.04f), 0.12f + (i % 3 * 0.23f), 0);
             s.Detail.Torus(center, 0.25f, 0.25f, s.Vary(Palette.Charcoal, 0.15f), sides: 9);
         }
     }
 
     public static void Bales(Sketch s)
     {
-        foreach (Vector3 foot in (Vector3[])[new(-0.6f, 0, 0), new(0.6f, 0, 0), new(s.Random.Between(-0.5f, 0.5f), 0.92f, 0)])
+        Vector3[] feet = [new(-0.6f, 0, 0), new(0.6f, 0, 0), new(s.Random.Between(-0.5f, 0.5f), 0.92f, 0)];
+        foreach (Vector3 foot in feet)
         {
             using (s.At(foot))
             {
-                s.Shell.Stand(default, new(1.12f, 0.92f, 1.06f), s.Random.Chance(0.5f) ? Palette.Cardboard : Palette.Silver);
+                s.Shell.Stand(
+                    default, new(1.12f, 0.92f, 1.06f), s.Random.Chance(0.5f) ? Palette.Cardboard : Palette.Silver);
                 s.Detail.Stand(new(-0.3f, 0, 0), new(0.03f, 0.94f, 1.14f), Palette.Charcoal);
                 s.Detail.Stand(new(0.3f, 0, 0), new(0.03f, 0.94f, 1.14f), Palette.Charcoal);
                 for (int i = 0; i < 10; i++)
                 {
                     float width = s.Random.Between(0.15f, 0.4f);
-                    s.Detail.Patch(s.Random.Between(-0.35f, 0.35f), i * 0.088f, width, 0.07f, 0.545f, s.Random.Pick(Scraps));
+                    s.Detail.Patch(
+                        s.Random.Between(-0.35f, 0.35f), i * 0.088f, width, 0.07f, 0.545f, s.Random.Pick(Scraps));
                 }
             }
         }
@@ -128,8 +141,9 @@ internal static class YardClutter
         foreach (float x in Bays(3.4f, 0.68f))
         {
             float hem = Height - s.Random.Between(0.5f, 0.9f);
+            (float left, float right) = (x - 0.26f, x + 0.26f);
             s.Detail.Sheet(
-                [new(x - 0.26f, hem, 0.08f), new(x - 0.26f, Height, 0), new(x + 0.26f, Height, 0), new(x + 0.26f, hem, 0.08f)],
+                [new(left, hem, 0.08f), new(left, Height, 0), new(right, Height, 0), new(right, hem, 0.08f)],
                 s.Random.Pick(Scraps),
                 Surface.Foliage);
         }
@@ -143,7 +157,11 @@ internal static class YardClutter
             s.Detail.Stand(default, new(size - 0.04f, size, size - 0.04f), wood.Shade(0.85f));
             for (int slat = 0; slat < 3; slat++)
             {
-                s.Detail.Box(new(0, size * (0.15f + (slat * 0.35f)), 0), new(size, size * 0.27f, size), s.Vary(wood), faces: Faces.Sides);
+                s.Detail.Box(
+                    new(0, size * (0.15f + (slat * 0.35f)), 0),
+                    new(size, size * 0.27f, size),
+                    s.Vary(wood),
+                    faces: Faces.Sides);
             }
         }
     }

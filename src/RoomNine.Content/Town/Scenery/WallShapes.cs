@@ -11,7 +11,8 @@ internal static class WallShapes
 
     extension(MeshBuilder m)
     {
-        public void Relief(float x, float y, float width, float height, float depth, Color color, Faces faces = NoBack) =>
+        public void Relief(
+            float x, float y, float width, float height, float depth, Color color, Faces faces = NoBack) =>
             m.Box(new(x, y + (height / 2), -depth / 2), new(width, height, depth), color, faces: faces);
 
         public void Patch(
