@@ -7,7 +7,7 @@ public static class TownMap
 {
     private const float Size = 1400;
 
-    private static readonly Color Countryside = Color.Hex(0x8DBB72);
+    private static readonly Color Countryside = Color.Hex(0x96C676);
     private static readonly Color Road = Color.Hex(0x5E6678);
 
     public static Sprite Picture { get; } = Sprite.Paint(Size, Size, Paint);
@@ -16,6 +16,7 @@ public static class TownMap
     {
         canvas.Scale(Size / TownPlan.MapArea.Width);
         Fill(canvas, TownPlan.MapArea, Countryside);
+        PaintWoods(canvas);
         foreach ((Paving paving, Rect area) in TownPlan.Ground)
         {
             Fill(canvas, area.Grown(0.03f), ColorOf(paving));
@@ -48,13 +49,28 @@ public static class TownMap
 
     private static Color ColorOf(Paving paving) => paving switch
     {
-        Paving.Grass => Color.Hex(0x9CCD78),
+        Paving.Grass => Countryside,
         Paving.Road => Road,
         Paving.Tarmac => Road.Shade(1.3f),
         Paving.Tiles => Color.Hex(0xE6C4A6),
         Paving.Concrete => Color.Hex(0xBFBAB0),
         _ => Color.Hex(0xE2DACB),
     };
+
+    private static void PaintWoods(SKCanvas canvas)
+    {
+        const int Attempts = 900;
+        var random = new Random(9);
+        Rect map = TownPlan.MapArea;
+        for (int i = 0; i < Attempts; i++)
+        {
+            Vector2 at = map.Min + (map.Size * new Vector2(random.NextSingle(), random.NextSingle()));
+            if (!TownPlan.Limits.Grown(3).Contains(at))
+            {
+                Dot(canvas, at, random.Between(1.4f, 2.6f), Countryside.Shade(random.Between(0.8f, 0.92f)));
+            }
+        }
+    }
 
     private static void PaintMarkings(SKCanvas canvas, Spot middle, float length)
     {

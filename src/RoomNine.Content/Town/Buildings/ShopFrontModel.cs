@@ -144,16 +144,7 @@ internal static class ShopFrontModel
     {
         s.Detail.Surround(opening, 0.1f, 0.12f, Palette.Steel);
         s.Light(new(0, 2.5f, -1), Palette.LampLight, 7, 2);
-        foreach (float side in (float[])[-1, 1])
-        {
-            using (s.At(side * 4.3f, 1.75f, -0.06f))
-            {
-                for (int ring = 0; ring < 4; ring++)
-                {
-                    Color color = ring % 2 == 0 ? Palette.Cream : Palette.Red;
-                    s.Shell.Disc(new(0, 0, ring * -0.012f), 0.56f - (ring * 0.145f), color, Surface.Neon, 16);
-                }
-            }
-        }
+        Decor.Target(s.Shell, new(-4.3f, 1.75f, -0.06f), 0.56f, Surface.Neon);
+        Decor.Target(s.Shell, new(4.3f, 1.75f, -0.06f), 0.56f, Surface.Neon);
     }
 }

@@ -57,6 +57,15 @@ internal static class Decor
         }
     }
 
+    public static void Target(MeshBuilder m, Vector3 center, float radius, Surface surface = Surface.Matte)
+    {
+        for (int ring = 0; ring < 4; ring++)
+        {
+            Color color = ring % 2 == 0 ? Palette.Cream : Palette.Red;
+            m.Disc(center - new Vector3(0, 0, (ring + 1) * 0.012f), radius * (1 - (ring * 0.26f)), color, surface, 16);
+        }
+    }
+
     /// <summary>A wall shelf with books and a plant.</summary>
     public static void BookShelf(Sketch s, float x, float y, float width)
     {

@@ -40,7 +40,7 @@ internal static class GunShopInterior
         {
             using (s.Facing(shelves.Base))
             {
-                ShopFittings.Shelves(s, shelves.Size);
+                ShopFittings.Shelves(s, shelves.Size, boxesOnly: true);
             }
         }
 
@@ -54,12 +54,14 @@ internal static class GunShopInterior
         using (s.OnWall(room, West))
         {
             Rack(s, -1.4f);
+            Decor.Target(s.Detail, new(1.6f, 2, 0), 0.42f);
         }
 
         using (s.OnWall(room, East))
         {
             s.Sign(new(0.8f, 1.3f, -0.02f), new("WE BUILD\nFROM\nYOUR PARTS", 1, 1, Palette.Amber, Palette.Charcoal));
             Decor.NoticeBoard(s, 2.05f, 1.4f);
+            Decor.Target(s.Detail, new(-1.6f, 2, 0), 0.42f);
         }
     }
 

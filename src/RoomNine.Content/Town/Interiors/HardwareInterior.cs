@@ -45,6 +45,17 @@ internal static class HardwareInterior
             Decor.Pendant(s, at.OnGround with { Y = room.Max.Y }, Palette.Forest);
         }
 
+        using (s.Facing(Shelves[0].Base with { Yaw = West }))
+        using (s.At(0, -0.4f, -Shelves[0].Size.Z / 2))
+        {
+            ToolBoard(s, 0);
+        }
+
+        using (s.OnWall(room, East))
+        {
+            s.Sign(new(0, 2.85f, -0.012f), new("THANK YOU · CALL AGAIN", 3, 0.4f, Palette.Forest, Palette.Cream));
+        }
+
         using (s.OnWall(room, West))
         {
             ToolBoard(s, 2.9f);

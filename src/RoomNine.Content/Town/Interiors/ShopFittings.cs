@@ -5,6 +5,10 @@ namespace RoomNine.Content;
 /// <summary>Counters, shelves and the stock on them, each with its front towards -z.</summary>
 internal static class ShopFittings
 {
+    private const int Tins = 0;
+    private const int Bottles = 1;
+    private const int Boxes = 2;
+
     private static readonly Color[] Packs =
         [Palette.Red, Palette.Amber, Palette.Blue, Palette.Green, Palette.Orange, Palette.Teal, Palette.Cardboard];
 
@@ -31,7 +35,7 @@ internal static class ShopFittings
     }
 
     /// <summary>A stocked unit that fills the given box.</summary>
-    public static void Shelves(Sketch s, Vector3 size)
+    public static void Shelves(Sketch s, Vector3 size, bool boxesOnly = false)
     {
         s.Shell.Stand(new(0, 0, (size.Z / 2) - 0.03f), size with { Z = 0.04f }, Palette.Wood.Shade(0.85f));
         float[] bays = Bays(size.X, 1.3f);
@@ -46,7 +50,7 @@ internal static class ShopFittings
             s.Detail.Box(new(0, y - 0.02f, 0), new(size.X, 0.04f, size.Z - 0.02f), Palette.PaleWood);
             foreach (float x in bays)
             {
-                Stock(s, new(x, y, -size.Z * 0.15f), bayWidth - 0.15f);
+                Stock(s, new(x, y, -size.Z * 0.15f), bayWidth - 0.15f, boxesOnly ? Boxes : s.Random.Next(Boxes + 2));
             }
         }
     }
@@ -64,21 +68,20 @@ internal static class ShopFittings
         }
     }
 
-    private static void Stock(Sketch s, Vector3 middle, float width)
+    private static void Stock(Sketch s, Vector3 middle, float width, int kind)
     {
         Color color = s.Random.Pick(Packs);
-        int kind = s.Random.Next(4);
         float height = s.Random.Between(0.22f, 0.36f);
         foreach (float x in Bays(width, 0.28f))
         {
             Vector3 foot = middle + new Vector3(x, 0, 0);
-            if (kind == 0)
+            if (kind == Tins)
             {
                 s.Fine.Cylinder(foot, 0.11f, 0.24f, Palette.Silver, sides: 6);
                 s.Fine.Cylinder(
                     foot + new Vector3(0, 0.04f, 0), 0.115f, 0.15f, s.Random.Pick(Packs), sides: 6, capped: false);
             }
-            else if (kind == 1)
+            else if (kind == Bottles)
             {
                 s.Fine.Lathe(
                     foot, [new(0.08f, 0), new(0.08f, 0.2f), new(0.03f, 0.28f), new(0.03f, 0.34f)], color, sides: 5);

@@ -35,7 +35,7 @@ internal sealed record PropKind(Vector3 Size, Action<Sketch> Model)
     public static readonly PropKind Festoon = new(default, StreetFurniture.Festoon);
     public static readonly PropKind FireEscape = new(default, YardClutter.FireEscape);
     public static readonly PropKind WashingLine = new(default, YardClutter.WashingLine);
-    public static readonly PropKind WallLamp = new(default, sketch => WallFittings.Lantern(sketch, 0, 3, range: 8));
+    public static readonly PropKind WallLamp = new(default, sketch => WallFittings.Lantern(sketch, 0, 3.6f, range: 9));
 
     public static PropKind Signpost(string ahead, string across) =>
         new(new(0.15f, 3, 0.15f), sketch => StreetFurniture.Signpost(sketch, ahead, across));

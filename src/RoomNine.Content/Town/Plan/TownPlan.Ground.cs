@@ -28,6 +28,12 @@ public static partial class TownPlan
         (Paving.Road, Area(1.6f, 60, 113.6f, 68)),
         (Paving.Road, Area(15.6f, 104, 99.6f, 112)),
 
+        // The corners behind the outer rows of buildings.
+        (Paving.Grass, Area(1.6f, 10, 11.6f, 20)),
+        (Paving.Grass, Area(103.6f, 10, 113.6f, 20)),
+        (Paving.Grass, Area(1.6f, 116, 11.6f, 130)),
+        (Paving.Grass, Area(91.6f, 116, 113.6f, 130)),
+
         // The motel's forecourt.
         (Paving.Tarmac, Area(35.6f, 116, 79.6f, 126)),
         (Paving.Tiles, Area(35.6f, 126, 79.6f, 130)),

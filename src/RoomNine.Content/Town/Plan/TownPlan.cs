@@ -33,7 +33,7 @@ public static partial class TownPlan
     public const float WindowSill = 1;
 
     /// <summary>The square that the map shows, in x and z.</summary>
-    public static Rect MapArea { get; } = Area(-12.4f, 5, 127.6f, 145);
+    public static Rect MapArea { get; } = Area(-12.4f, 3, 127.6f, 143);
 
     public static Spot PlayerStart { get; } = new(57.6f, 125.5f, South);
 
