@@ -47,7 +47,7 @@ internal static class ShopFittings
 
         for (float y = 0.14f; y < size.Y - 0.3f; y += 0.5f)
         {
-            s.Detail.Box(new(0, y - 0.02f, 0), new(size.X, 0.04f, size.Z - 0.02f), Palette.PaleWood);
+            s.Detail.Box(new(0, y - 0.02f, 0), new(size.X, 0.04f, size.Z - 0.06f), Palette.PaleWood);
             foreach (float x in bays)
             {
                 Stock(s, new(x, y, -size.Z * 0.15f), bayWidth - 0.15f, boxesOnly ? Boxes : s.Random.Next(Boxes + 2));
