@@ -16,6 +16,15 @@ public sealed class Movement_manager : Component, ISingleton
 
     public static Movement_manager Instance => Scene.Current.Get<Movement_manager>();
 
+    /// <summary>Leaves the node where it is, and forgets its move without calling back.</summary>
+    public void Cancel(Node node)
+    {
+        if (passengers.FindIndex(passenger => passenger.Node == node) is >= 0 and int index)
+        {
+            Remove(index);
+        }
+    }
+
     internal void UseMove(Node node, MoveableObj move, float height, bool shortWay, Action? onComplete, Action? onMid)
     {
         Interrupt(node);

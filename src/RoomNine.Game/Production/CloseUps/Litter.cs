@@ -6,7 +6,7 @@ public static class Litter
     /// <summary>Adds a piece to the player's saved trash; null when the kind has no template.</summary>
     public static TrashController? Leave(ItemType kind, Vector3 position, Quaternion rotation)
     {
-        if (Trash_Manager.Instance.GetTrash(kind) is not { } template)
+        if (Trash_Manager.instance.GetTrash(kind) is not { } template)
         {
             return null;
         }
@@ -15,7 +15,7 @@ public static class Litter
         trash.Node.Position = position;
         trash.Node.Rotation = rotation;
         trash.SaveTransformData();
-        Trash_Manager.Instance.AdTrashItem(trash);
+        Trash_Manager.instance.AdTrashItem(trash);
         return trash;
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class Box
     private const float IconSeconds = 0.1f;
 
     /// <summary>The models of the pieces that are still in it.</summary>
-    private readonly Queue<PooledModel> items = [];
+    private readonly Queue<PooledItem> items = [];
 
     private bool isUnpacking;
 
@@ -35,7 +35,7 @@ public sealed partial class Box
 
         foreach (Node point in Scene.Spawn(template, gridBox).gridData.points.Take(boxData.itemsQuatity))
         {
-            PooledModel piece = ItemPooler.Instance.GetPooledItem(boxData.productType.Type, boxData.productType.Category);
+            PooledItem piece = ItemPooler.Instance.GetPooledItem(boxData.productType.Type, boxData.productType.Category);
             piece.itemTransform.SetParent(point, keepWorldPose: false);
             piece.itemTransform.SetLocalPose(default);
             items.Enqueue(piece);
@@ -87,7 +87,7 @@ public sealed partial class Box
 
     private void ShowPieceLeaving(Widget? icon)
     {
-        if (items.TryDequeue(out PooledModel piece))
+        if (items.TryDequeue(out PooledItem piece))
         {
             Node model = piece.itemTransform;
             model.SetParent(CameraController.Instance.Node);

@@ -109,7 +109,7 @@ public sealed partial class Box : Component, IPointerListener
         }
         else
         {
-            Player.NullBoxInteraction(this);
+            Player.NullBoxInteraction(Node);
         }
 
         float strength = IsAllowToChangeLayer ? StrongThrow : GentleThrow;
