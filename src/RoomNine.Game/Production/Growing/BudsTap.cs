@@ -27,7 +27,7 @@ public sealed class BudsTap : CloseUpTap
         once = false;
         Node.KillTweens();
         Node.LocalPosition = defPos;
-        Strains.Dress(model, drugs, tent.tentData.drug);
+        StrainOrder.Dress(model, drugs, tent.tentData.drug);
     }
 
     public void SetCuttable(bool cuttable)

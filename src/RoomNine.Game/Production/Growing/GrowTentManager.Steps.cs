@@ -75,7 +75,7 @@ public sealed partial class GrowTentManager
     {
         Enter(GrowState.water);
         FinishStep(unitsUsed: 1);
-        DropTrash(Strains.EmptyBottleOf(tentData.drug), emptyBottlePoint);
+        DropTrash(StrainOrder.EmptyBottleOf(tentData.drug), emptyBottlePoint);
         AdvanceTutorialAt(TutorialState.AdSeed);
     }
 

@@ -32,8 +32,8 @@ public sealed class sowSeed : Component, IPointerListener
             chunk.Enabled = false;
         }
 
-        Strains.Dress(mesh, budMeshes, tent.tentData.drug);
-        Strains.Dress(bottle, bottleMeshes, tent.tentData.drug);
+        StrainOrder.Dress(mesh, budMeshes, tent.tentData.drug);
+        StrainOrder.Dress(bottle, bottleMeshes, tent.tentData.drug);
         chunks = false;
         index = 0;
         BottleController.ResetBottle();

@@ -82,7 +82,7 @@ public sealed class OrderSystemManager : Component, ISingleton
             deadDropOrderHandler.PlayAnimOut();
         }
 
-        DeadDropHandler drop = GameManager.Instance.currentRoom!.deadDropHandler;
+        DeadDropHandler drop = GameManager.Instance.currentRoom!.DeadDropHandler;
         foreach (Item line in order.item)
         {
             drop.AddDatainDeadDrop(drop.GetAnyDeadDropPocket(line.Type), line);

@@ -90,7 +90,7 @@ public class PackagingStation : MouseInputs
     {
         foreach (MeshRenderer bud in buds.Select(node => node.Get<MeshRenderer>()!).Concat(budsAuto))
         {
-            Strains.Dress(bud, budsMeshes, packingData.drug);
+            StrainOrder.Dress(bud, budsMeshes, packingData.drug);
         }
 
         ShowStock();

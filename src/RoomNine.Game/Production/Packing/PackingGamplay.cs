@@ -36,7 +36,7 @@ public sealed class PackingGamplay : Component
 
     public void ResetAnimation(ItemType drug)
     {
-        Strains.Dress(meshFilter, station.budsMeshes, drug);
+        StrainOrder.Dress(meshFilter, station.budsMeshes, drug);
         bagOutline.Enabled = false;
         Panel.DisplayPackCancel(true);
         animator.ResetTrigger(SealTrigger);

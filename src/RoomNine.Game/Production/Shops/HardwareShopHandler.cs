@@ -7,6 +7,9 @@ public sealed class HardwareShopHandler : CartPanel
     public required StorageBenchHandler storageBenchHandler1;
     public required StorageBenchHandler storageBenchHandler2;
 
+    /// <summary>The shop's door, which shuts when the player is wanted.</summary>
+    public required DoorController door;
+
     /// <summary>The card that the tutorial wants bought.</summary>
     public required ShopBtnHandler needItems;
 
@@ -102,8 +105,7 @@ public sealed class HardwareShopHandler : CartPanel
             return true;
         }
 
-        return storageBenchHandler1.AddNewItems(goods.Type, goods.Category, goods.count)
-            || storageBenchHandler2.AddNewItems(goods.Type, goods.Category, goods.count);
+        return storageBenchHandler1.AddNewItems(goods) || storageBenchHandler2.AddNewItems(goods);
     }
 
     private bool IsNeeded(CartLine line) => line.orderData.item.Type == needItems.item.Type;

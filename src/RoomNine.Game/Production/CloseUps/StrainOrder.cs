@@ -1,7 +1,7 @@
 namespace RoomNine.Game;
 
 /// <summary>The five strains, in the order that every table of their looks follows.</summary>
-public static class Strains
+public static class StrainOrder
 {
     private static readonly ItemType[] Kinds =
         [ItemType.drug1, ItemType.drug2, ItemType.drug3, ItemType.drug4, ItemType.drug5];
