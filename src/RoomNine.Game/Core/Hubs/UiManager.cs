@@ -262,7 +262,7 @@ public sealed partial class UiManager : Component, ISingleton
             return true;
         }
 
-        return player.HitObj?.Get<FurnitureMovement>()?.itemType switch
+        return player.HitObj?.Get<FurnitureMovement>()?.item.Type switch
         {
             ItemType.bed => room.roomDecors.Count(decor => decor.data.type == ItemType.bed) > 1,
             ItemType.dust_Bin => room.trashBins.Count > 1,

@@ -8,7 +8,7 @@ public sealed partial class DataManager
     /// <summary>The templates of what can be placed in a room.</summary>
     public required Dictionary<ItemType, Func<Node>> Furnitures;
 
-    public required Dictionary<ShelfGridType, Func<ShelfGrid>> shelfGrids;
+    public required Dictionary<ShelfGridType, ShelfGrid> shelfGrids;
     public required Dictionary<BoxGridType, Func<BoxGrid>> boxGrids;
 
     public ItemEconomyDatumRecord GetItemPricingData(ItemType type) => Data.economyData.itemsData.GetItemData(type);
@@ -67,7 +67,7 @@ public sealed partial class DataManager
         ? ShelfGridType.Grid_5X2B
         : Data.shelfGrids.FirstWith(type, static row => row.item).shelfGridType;
 
-    public Func<ShelfGrid>? GetShelfGrid(ShelfGridType type) => shelfGrids.GetValueOrDefault(type);
+    public ShelfGrid? GetShelfGrid(ShelfGridType type) => shelfGrids.GetValueOrDefault(type);
 
     public Func<BoxGrid>? GetBoxGrid(BoxGridType type) => boxGrids.GetValueOrDefault(type);
 

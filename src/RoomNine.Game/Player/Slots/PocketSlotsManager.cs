@@ -43,7 +43,7 @@ public sealed class PocketSlotsManager : MainPanelHandler
             holderWindow.SetActive(value is SlotInteraction.rack or SlotInteraction.deadDrop or SlotInteraction.storageBench);
         }
 
-        OrderSystemManager.instance.orderCard.HideInfo();
+        OrderSystemManager.instance.orderHandler.HideInfo();
         SetPanel();
         pocketManager.DeActiveAllHands();
     }

@@ -16,7 +16,7 @@ public sealed class Rack : MouseInputs
         transformData = movementManager.RestingPose,
     };
 
-    public void SetShelves(List<Shelf> shelves)
+    public void SetShelves(Shelf[] shelves)
     {
         foreach ((ShelfHandler handler, Shelf shelf) in shelvesHandlers.Zip(shelves))
         {

@@ -4,6 +4,6 @@ namespace RoomNine.Game;
 public record struct RackDatum()
 {
     public ItemType racktype;
-    public List<Shelf> shelves = [];
+    public Shelf[] shelves = [];
     public TransformData transformData;
 }
