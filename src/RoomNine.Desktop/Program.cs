@@ -1,1 +1,3 @@
-return 0;
+using RoomNine.Desktop;
+
+return Launcher.Run(args, (scene, dataFolder) => scene.Root.Add(new Camera()));

@@ -1,1 +1,20 @@
-return 0;
+using RoomNine.Playtest;
+
+Command[] commands =
+[
+    new("tour", "DIR [name-prefix]", "Photograph every place and panel into DIR.", TourCommand.Run),
+];
+
+if (Array.Find(commands, command => command.Name == args.FirstOrDefault()) is { } chosen
+    && chosen.Accepts(args.Length - 1))
+{
+    return chosen.Run(args[1..]);
+}
+
+Console.Error.WriteLine("Commands:");
+foreach (Command command in commands)
+{
+    Console.Error.WriteLine($"  {$"{command.Name} {command.Arguments}",-28} {command.Summary}");
+}
+
+return 2;

@@ -1,0 +1,8 @@
+namespace RoomNine.Desktop;
+
+/// <summary>Tells what the mouse's buttons and wheel did since it was last asked.</summary>
+internal interface IButtonSource : IDisposable
+{
+    /// <summary>Adds the changes in their order, and returns the notches that the wheel turned.</summary>
+    float Collect(List<ButtonChange> changes);
+}

@@ -1,0 +1,52 @@
+using System.Runtime.InteropServices;
+
+namespace RoomNine.Desktop;
+
+/// <summary>The meshes that one camera sees, nearest first.</summary>
+internal sealed class DrawList(MeshCache meshes)
+{
+    /// <summary>What is smaller than this share of its distance covers only a pixel or two.</summary>
+    private const float SmallestShown = 0.003f;
+
+    private readonly List<DrawItem> items = [];
+
+    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
+
+    public void Gather(Visuals visuals, in View view, LayerMask layers)
+    {
+        items.Clear();
+        foreach (MeshRenderer renderer in visuals.Meshes)
+        {
+            if (renderer.Mesh is not { TriangleCount: > 0 } mesh || !layers.Contains(renderer.Node.Layer))
+            {
+                continue;
+            }
+
+            Bounds bounds = renderer.WorldBounds;
+            float distance = bounds.DistanceTo(view.Eye);
+            if (distance <= renderer.DrawDistance && bounds.Size.Length() > distance * SmallestShown
+                && view.MaySee(bounds))
+            {
+                items.Add(new DrawItem(renderer, meshes.Get(mesh), bounds, distance, OutlineOf(renderer, visuals)));
+            }
+        }
+
+        items.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+    }
+
+    private static Outline? OutlineOf(MeshRenderer renderer, Visuals visuals)
+    {
+        for (Node? node = renderer.Node; node is not null; node = node.Parent)
+        {
+            foreach (Outline outline in visuals.Outlines)
+            {
+                if (outline.Node == node)
+                {
+                    return outline;
+                }
+            }
+        }
+
+        return null;
+    }
+}

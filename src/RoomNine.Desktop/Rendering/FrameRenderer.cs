@@ -1,0 +1,52 @@
+using Raylib_cs;
+
+namespace RoomNine.Desktop;
+
+/// <summary>Draws a whole frame of any scene into the open window: the world, then the interface.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private readonly Atmosphere atmosphere = new();
+    private readonly SpriteTextures textures = new();
+    private readonly InterfacePainter widgets;
+    private readonly WorldRenderer world;
+
+    internal FrameRenderer()
+    {
+        widgets = new InterfacePainter(textures);
+        world = new WorldRenderer(atmosphere, textures, widgets, Counters);
+    }
+
+    public RenderCounters Counters { get; } = new();
+
+    /// <summary>Skips the easing of the light, for a still picture.</summary>
+    public void SettleLight(Scene scene) => atmosphere.JumpTo(scene.Lighting);
+
+    /// <param name="seconds">The real time since the frame before.</param>
+    public void Draw(Scene scene, float seconds)
+    {
+        (int width, int height) = ((int)scene.Device.ScreenSize.X, (int)scene.Device.ScreenSize.Y);
+        Counters.Reset();
+        atmosphere.Follow(scene.Lighting, scene.IsPaused ? 0 : seconds);
+        if (scene.Visuals.MainCamera is { } camera)
+        {
+            var quality = (Quality)Math.Clamp(scene.Device.QualityLevel, (int)Quality.Low, (int)Quality.High);
+            world.Draw(scene, camera, quality, width, height);
+        }
+        else
+        {
+            Raylib.ClearBackground(GameWindow.Backdrop);
+        }
+
+        Rlgl.Viewport(0, 0, width, height);
+        Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, width, height, 0, 0, 1));
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        widgets.DrawScreen(scene);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    public void Dispose()
+    {
+        world.Dispose();
+        textures.Dispose();
+    }
+}

@@ -1,0 +1,68 @@
+namespace RoomNine.Desktop;
+
+/// <summary>Takes a program from its command line to its exit code: data folder, log, window, scene and loop.</summary>
+public static class Launcher
+{
+    /// <param name="build">Fills the new scene; it is also given the path of the data folder.</param>
+    public static int Run(string[] arguments, Action<Scene, string> build)
+    {
+        try
+        {
+            CommandLine line = CommandLine.Parse(arguments);
+            if (line.WantsHelp || line.WantsVersion)
+            {
+                Console.WriteLine(line.WantsHelp ? CommandLine.Help : $"{GameWindow.Title} {DesktopDevice.GameVersion}");
+                return ExitCodes.Success;
+            }
+
+            using var folder = new DataFolder(line.DataFolder);
+            return PlayLogged(folder.Location, build);
+        }
+        catch (StartupException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return problem.ExitCode;
+        }
+    }
+
+    private static int PlayLogged(string folder, Action<Scene, string> build)
+    {
+        string logPath = Path.Combine(folder, "game.log");
+        var log = new Log(new LogFile(logPath).Write);
+        try
+        {
+            log.Info($"{GameWindow.Title} {DesktopDevice.GameVersion} starts.");
+            Play(folder, log, build);
+            log.Info("Ended.");
+            return ExitCodes.Success;
+        }
+        catch (DllNotFoundException missing)
+        {
+            log.Fault(missing);
+            throw new StartupException($"Room Nine cannot load a system library that it needs; {logPath} names it.");
+        }
+        catch (Exception fault)
+        {
+            log.Fault(fault);
+            Console.Error.WriteLine($"Room Nine had to stop: {fault.Message} The details are in {logPath}.");
+            return ExitCodes.Crashed;
+        }
+    }
+
+    private static void Play(string folder, Log log, Action<Scene, string> build)
+    {
+        using var signals = new StopSignals();
+        using var window = new GameWindow(log);
+        var device = new DesktopDevice(window, log);
+        using var scene = new Scene(new SceneOptions
+        {
+            Device = device,
+            Preferences = Preferences.Open(new DiskFolder(folder), log),
+            Log = log,
+            Seed = Random.Shared.Next(),
+            FailOnFault = false,
+        });
+        build(scene, folder);
+        new GameLoop(window, scene).Run(() => signals.Received || device.QuitRequested);
+    }
+}

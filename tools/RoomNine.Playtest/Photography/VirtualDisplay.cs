@@ -1,0 +1,36 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace RoomNine.Playtest;
+
+/// <summary>An X server without a screen, on the first display number that is free.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private readonly Process server;
+
+    public VirtualDisplay(int width, int height, params IEnumerable<string> options)
+    {
+        string[] arguments = ["-displayfd", "1", "-nolisten", "tcp", "-screen", "0", $"{width}x{height}x24", .. options];
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        server = Process.Start(start)!;
+        server.BeginErrorReadLine();
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+    }
+
+    /// <summary>The value for DISPLAY.</summary>
+    public string Name { get; }
+
+    /// <summary>Makes this process's own windows open there. The runtime's environment is only a copy.</summary>
+    public void UseInThisProcess() => _ = SetVariable("DISPLAY", Name, overwrite: 1);
+
+    public void Dispose()
+    {
+        // Asked rather than killed, so that it removes its socket.
+        Signals.Send(server, Signals.Terminate);
+        server.WaitForExit();
+        server.Dispose();
+    }
+
+    [DllImport("libc", EntryPoint = "setenv", CharSet = CharSet.Ansi)]
+    private static extern int SetVariable(string name, string value, int overwrite);
+}

@@ -1,0 +1,61 @@
+namespace RoomNine.Playtest;
+
+/// <summary>Takes one feature's pictures, leaving out those that were not asked for.</summary>
+public sealed class Photographer(Screenshots screenshots, string folder, string feature, string wantedPrefix)
+{
+    /// <summary>Lets a stop skip work towards a picture that will not be taken.</summary>
+    public bool Wants(string name) => $"{feature}-{name}".StartsWith(wantedPrefix, StringComparison.Ordinal);
+
+    /// <summary>The scene as its own cameras see it.</summary>
+    public void Shoot(string name, Scene scene)
+    {
+        if (Wants(name))
+        {
+            string path = Path.Combine(folder, $"{feature}-{name}.png");
+            RenderCounters cost = screenshots.Save(scene, path);
+            Console.WriteLine($"{path,-60} {cost.Triangles,8:N0} triangles {cost.Draws,4} draws");
+        }
+    }
+
+    /// <summary>The scene through a camera that is there only for this picture.</summary>
+    public void Shoot(string name, Scene scene, Vector3 eye, Vector3 target, float fieldOfView = 55)
+    {
+        scene.MakeCurrent();
+        Node tripod = scene.Root.Add(new Node("Tripod") { LocalPosition = eye });
+        tripod.LookAt(target);
+        LayerMask layers = scene.Visuals.MainCamera?.CullingMask ?? LayerMask.All;
+        tripod.Add(new Camera { FieldOfView = fieldOfView, CullingMask = layers });
+        Shoot(name, scene);
+        tripod.SetActive(false);
+        tripod.Destroy();
+    }
+
+    /// <summary>A prefab alone in the studio, filling the picture. A yaw of 0 looks along z, at its -z side.</summary>
+    public void ShootModel(string name, Func<Node> build, float yaw = -30, float pitch = 18)
+    {
+        const float FieldOfView = 30;
+        if (Wants(name))
+        {
+            using Scene scene = Studio.Open();
+            Bounds bounds = Studio.Measure(scene.Root.Add(build()));
+            float distance = bounds.Size.Length() / 2 / MathF.Tan(FieldOfView / 2 * Maths.ToRadians);
+            Vector3 eye = bounds.Center - (Quaternion.Euler(pitch, yaw, 0).Rotate(Vector3.Forward) * distance);
+            Shoot(name, scene, eye, bounds.Center, FieldOfView);
+        }
+    }
+
+    /// <summary>Meshes side by side along x.</summary>
+    public void ShootMeshes(string name, params IEnumerable<Mesh> meshes) => ShootModel(name, () =>
+    {
+        var row = new Node("Row");
+        float x = 0;
+        foreach (Mesh mesh in meshes)
+        {
+            Node place = row.Add(new Node { LocalPosition = Vector3.Right * (x - mesh.Bounds.Min.X) });
+            place.Add(new MeshRenderer { Mesh = mesh, IsStatic = true });
+            x += mesh.Bounds.Size.X * 1.25f;
+        }
+
+        return row;
+    });
+}
