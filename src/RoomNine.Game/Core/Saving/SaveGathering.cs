@@ -41,7 +41,7 @@ internal static class SaveGathering
     private static void CollectBoxes(DealerData save)
     {
         save.boxesData.Clear();
-        foreach (Box box in BoxManager.Instance.boxes)
+        foreach (Box box in BoxManager.instance.Boxes)
         {
             box.SaveTransformData();
             save.boxesData.Add(box.boxData);

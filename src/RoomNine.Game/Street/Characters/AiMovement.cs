@@ -99,7 +99,9 @@ public abstract class AiMovement : Component
         currentSpeed = runningSpeed;
         if (fromForward && prevTransform is not null && currPoints is not null)
         {
-            (currPoints, prevTransform) = (prevTransform.Get<PointData>(), currPoints.Node);
+            Node ahead = currPoints.Node;
+            currPoints = prevTransform.Get<PointData>();
+            prevTransform = ahead;
 
             // The doorway is behind him now.
             homeFound = false;

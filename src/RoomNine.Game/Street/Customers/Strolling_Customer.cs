@@ -251,12 +251,7 @@ public sealed class Strolling_Customer : Ai
         ActiveCamera(true);
         eyesAnimator.Enabled = true;
 
-        OrderCardHandler orderCard = UiManager.instance.deliveryPanelHandler.orderCardHandler;
-        if (orderCard.ShowingSlide)
-        {
-            orderCard.ShowSlide(false);
-        }
-
+        OrderSystemManager.instance.orderHandler.ShowSlide(false);
         if (DealingPanelManager.IsGuidedDeal)
         {
             TutorialManager.Instance.DisableTarget();
