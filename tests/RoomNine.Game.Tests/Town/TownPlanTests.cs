@@ -25,7 +25,7 @@ public sealed class TownPlanTests : IDisposable
         Spot[] places =
         [
             .. Waypoints.All.Select(point => point.Spot), .. LitterPoints, .. WeaponPartSpots, .. StreetBins,
-            .. StorageBenches, .. PlacesOf(Motel), .. PlacesOf(House), House.ForSaleBoard!.Value, Recycler,
+            .. StorageBenches, .. PlacesOf(Motel), .. PlacesOf(House), House.ForSaleBoard!.Value, TownPlan.Recycler,
             Before(HardwareShop.Counter), Before(GunShop.Counter), BruceMidpoint, AfterDeadDrop,
         ];
         Assert.All(places, place => Assert.Contains(CellOf(place.Position), reached));

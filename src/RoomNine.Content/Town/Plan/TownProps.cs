@@ -15,9 +15,9 @@ internal static class TownProps
         .. Stretches().SelectMany(stretch => LampsAndTrees(stretch.Middle, stretch.Length)).Where(LeavesHouseInView),
 
         // Lamps where the streets end.
-        new(Lamp, 14.95f, 23.35f, 45), new(Lamp, 100.25f, 23.35f, 315), new(Lamp, 14.95f, 112.65f, 135),
-        new(Lamp, 100.25f, 112.65f, 225), new(Lamp, 9, 68.65f, South), new(Lamp, 106, 59.35f, North),
-        new(Lamp, 51, 23.35f, North), new(Lamp, 64.2f, 23.35f, North),
+        new(PropKind.Lamp, 14.95f, 23.35f, 45), new(PropKind.Lamp, 100.25f, 23.35f, 315), new(PropKind.Lamp, 14.95f, 112.65f, 135),
+        new(PropKind.Lamp, 100.25f, 112.65f, 225), new(PropKind.Lamp, 9, 68.65f, South), new(PropKind.Lamp, 106, 59.35f, North),
+        new(PropKind.Lamp, 51, 23.35f, North), new(PropKind.Lamp, 64.2f, 23.35f, North),
 
         // The motel's forecourt.
         new(MotelSign, 63.7f, 117.2f, South), new(PayPhone, 51.2f, 117.2f, East),
@@ -25,7 +25,7 @@ internal static class TownProps
         new(Car, 39.9f, 123.9f, North), new(Pickup, 48.3f, 123.8f, North), new(Car, 67, 123.9f, North),
         new(Van, 75.4f, 123.7f, South), new(Planter, 52.5f, 122.6f, East), new(Planter, 62.7f, 122.6f, West),
         new(Planter, 52.5f, 125, East), new(Planter, 62.7f, 125, West), new(Festoon, MainStreet, 127.2f, South),
-        new(Lamp, 47.6f, 117.2f, North), new(Seat, 79.1f, 120.6f, West), new(Barrels, 36.1f, 123, East),
+        new(PropKind.Lamp, 47.6f, 117.2f, North), new(Seat, 79.1f, 120.6f, West), new(Barrels, 36.1f, 123, East),
 
         // Parked along the kerbs.
         new(Car, 60.2f, 95.5f, North), new(Car, 60.2f, 81, North), new(Pickup, 55, 90, South),
@@ -67,7 +67,7 @@ internal static class TownProps
         // The recycling yard.
         new(Bales, 12.5f, 127.6f, East), new(Bales, 12.5f, 124.4f, East), new(Bales, 24.7f, 127.8f, West),
         new(Dumpster, 24.9f, 124.2f, West), new(Dumpster, 12.4f, 118.4f, East), new(Barrels, 24.9f, 118.6f, West),
-        new(Tyres, 15, 129.3f, South), new(Lamp, 15.4f, 122.4f, East),
+        new(Tyres, 15, 129.3f, South), new(PropKind.Lamp, 15.4f, 122.4f, East),
 
         // The house's garden.
         new(Tree, 45.6f, 54), new(Fir, 44.2f, 38), new(FlowerBed, 47.3f, 41.4f, West), new(Bush, 43.1f, 51.6f),
@@ -80,7 +80,7 @@ internal static class TownProps
         new(Tree, 83, 39.8f), new(Fir, 70.4f, 39.4f), new(Bush, 73.8f, 53.6f), new(Bush, 79.6f, 38.4f),
         new(Bush, 86.4f, 50), new(Bush, 66.8f, 41.2f), new(FlowerBed, 68.4f, 48.9f, South),
         new(FlowerBed, 84.8f, 43.1f, North), new(FlowerBed, 80.4f, 53.9f, South), new(FlowerBed, 73.4f, 38.2f, North),
-        new(Lamp, 71.2f, 43.4f, 60), new(Lamp, 82, 48.6f, 240),
+        new(PropKind.Lamp, 71.2f, 43.4f, 60), new(PropKind.Lamp, 82, 48.6f, 240),
     ];
 
     private static bool LeavesHouseInView(Prop prop) =>
@@ -93,8 +93,8 @@ internal static class TownProps
         Spot Right(float share) => new(middle.Offset(KerbLine, 0, share * length), middle.Yaw - 90);
         return
         [
-            new(Lamp, Left(-0.44f)), new(StreetTree, Left(0)), new(Lamp, Left(0.44f)),
-            new(StreetTree, Right(-0.3f)), new(Lamp, Right(0)), new(StreetTree, Right(0.3f)),
+            new(PropKind.Lamp, Left(-0.44f)), new(StreetTree, Left(0)), new(PropKind.Lamp, Left(0.44f)),
+            new(StreetTree, Right(-0.3f)), new(PropKind.Lamp, Right(0)), new(StreetTree, Right(0.3f)),
         ];
     }
 }
