@@ -10,6 +10,8 @@ public sealed class BoxManager : Component, ISingleton
 
     public static BoxManager instance => Scene.Current.Get<BoxManager>();
 
+    public bool HasEmptyBoxes => Boxes.Exists(IsEmptyOnTheGround);
+
     /// <summary>Makes a full box for the caller to place; null when the product has none.</summary>
     public Node? InstantiateOrder(BoxDatum datum)
     {
@@ -36,13 +38,15 @@ public sealed class BoxManager : Component, ISingleton
     /// <summary>Clears away the empty card boxes on the ground, and returns whether there were any.</summary>
     public bool DumpAllBoxes()
     {
-        List<Box> empty = Boxes.FindAll(box =>
-            !box.BoxPicked && box.boxData is { itemsQuatity: 0, boxType: BoxType.cardBox });
+        List<Box> empty = Boxes.FindAll(IsEmptyOnTheGround);
         empty.ForEach(DumpBox);
         return empty.Count > 0;
     }
 
     protected override void OnStart() => DataManager.Instance.OnDataLoad += InstantiateAllBoxes;
+
+    private static bool IsEmptyOnTheGround(Box box) =>
+        !box.BoxPicked && box.boxData is { itemsQuatity: 0, boxType: BoxType.cardBox };
 
     private void InstantiateAllBoxes()
     {

@@ -18,12 +18,9 @@ public sealed class DeliveryPanelCard : Component
     public required Node details;
     public required Node wait;
 
-    /// <summary>Plays the way out when enabled. It may move the two widgets below and shrink the card.</summary>
+    /// <summary>Plays the way out when enabled. It moves the face below, and shrinks the card.</summary>
     public required Animator animator;
-    public required Widget iconBg;
     public required Widget cardInfo;
-    public Vector2 bgDefPos;
-    public Vector2 cardDefPs;
     public float cardHeight;
 
     /// <summary>The HUD's card, for as long as this order runs on it.</summary>
@@ -74,8 +71,7 @@ public sealed class DeliveryPanelCard : Component
     private void SetPosition()
     {
         animator.Enabled = false;
-        iconBg.AnchoredPosition = bgDefPos;
-        cardInfo.AnchoredPosition = cardDefPs;
+        cardInfo.AnchoredPosition = Vector2.Zero;
         cardTransform.Size = cardTransform.Size with { Y = cardHeight };
     }
 

@@ -28,6 +28,9 @@ public sealed class CryptoBuy_Sell : Component
     private int purchasingNumber;
     private int deducting;
 
+    /// <summary>False for a share so small that he would pay and get nothing.</summary>
+    public bool YieldsAnything => purchasingNumber > 0;
+
     /// <summary>The balance that he pays from.</summary>
     private float Balance => isBuying
         ? DataManager.Instance.dealerData.playerData.userCash
