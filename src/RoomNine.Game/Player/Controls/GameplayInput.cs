@@ -135,6 +135,7 @@ public sealed class GameplayInput : Component
         if (enable)
         {
             hand.currentItemInHand = hand.currentItemInHand with { Type = ItemType.Punch, Category = CategoryType.Weapons };
+            Controller.ActiveHoldingCam(true);
             weapons.currentWeaponAnim = weapons.punch;
             weapons.punch.PlayAnim("Idle");
         }

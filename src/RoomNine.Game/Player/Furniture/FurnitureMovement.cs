@@ -53,6 +53,12 @@ public sealed class FurnitureMovement : MouseInputs
     private Vector3 StaringEulerAngle;
     private Vector3 CurrentEulerAngle;
 
+    public FurnitureMovement()
+    {
+        UseUp = false;
+        touchDelay = LongHold;
+    }
+
     public event Action? OnObjectPicked;
 
     /// <summary>The piece was put down, or went back to where it stood.</summary>

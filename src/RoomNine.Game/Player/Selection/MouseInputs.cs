@@ -7,17 +7,17 @@ public class MouseInputs : Component, IPointerListener
     /// <summary>What a hold counter gains on each frame.</summary>
     public const float HoldPerFrame = 0.05f;
 
-    public bool UseUp;
+    /// <summary>The count at which a press has become a hold: about a second.</summary>
+    public const float LongHold = 3;
+
+    public bool UseUp = true;
     public bool UseOnlyMouseDown;
 
     /// <summary>How far the hold counter must get before a hold or a release acts.</summary>
-    public float touchDelay = 3;
+    public float touchDelay = HoldPerFrame;
 
     /// <summary>A press that travels this many pixels is the player looking around, and its release no tap.</summary>
-    public float swipethreshold = 50;
-
-    /// <summary>Another listener to the same press: of the two, only the first acts.</summary>
-    public MouseInputs? otherMouseInputs;
+    public float swipethreshold = 16;
 
     private Routine? hold;
     private Vector2 pressedAt;
@@ -29,6 +29,9 @@ public class MouseInputs : Component, IPointerListener
     public bool ObjectMouseDownActive { get; private set; }
 
     public Interaction? interaction => field ??= Node.Get<Interaction>();
+
+    /// <summary>The other listener to the same press on a piece of furniture: of the two, only the first acts.</summary>
+    private MouseInputs? otherMouseInputs => Node.Get<FurnitureMovement>() is { } mover && mover != this ? mover : null;
 
     private bool Selected => interaction is { _playerInteract: true };
 
@@ -104,7 +107,7 @@ public class MouseInputs : Component, IPointerListener
             yield return Wait.Frame;
         }
 
-        if (!UseUp && Selected)
+        if (!UseUp && !swiped && Selected)
         {
             ObjectMouseDown();
         }

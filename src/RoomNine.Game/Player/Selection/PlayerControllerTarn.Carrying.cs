@@ -167,7 +167,9 @@ public sealed partial class PlayerControllerTarn
 
     public void DumpHoldingTrashInRecycleBin(Node dumpPoint, Node bin) => Dump(dumpPoint, bin, shrink: false);
 
-    public void ActiveHoldingCam(bool active) => HoldingCamera.SetActive(active);
+    /// <summary>The camera stays on for as long as the fists are out.</summary>
+    public void ActiveHoldingCam(bool active) =>
+        HoldingCamera.SetActive(active || handItemHandler.weaponHandler.punch.Node.Active);
 
     private void Dump(Node dumpPoint, Node bin, bool shrink)
     {

@@ -5,8 +5,6 @@ public sealed partial class PlayerControllerTarn : Component, ISingleton, ITrigg
 {
     public const string SafeAreaTag = "SafeArea";
 
-    private const float LiftHold = 3;
-
     public required FirstPersonControllerTarn Controller;
     public required Player player;
     public required InHandItemHandler handItemHandler;
@@ -213,7 +211,7 @@ public sealed partial class PlayerControllerTarn : Component, ISingleton, ITrigg
 
     private IEnumerator<Wait> HoldToLift()
     {
-        for (float held = 0; held < LiftHold; held += MouseInputs.HoldPerFrame)
+        for (float held = 0; held < MouseInputs.LongHold; held += MouseInputs.HoldPerFrame)
         {
             yield return Wait.Frame;
         }

@@ -1,0 +1,35 @@
+namespace RoomNine.Content;
+
+/// <summary>The dialog that splits a dragged stack.</summary>
+public static class QuantityDialog
+{
+    public static QuantityAdjuster Build(Widget layer)
+    {
+        Dialog dialog = layer.Add(new Dialog("Quantity", "Slots_HowMany", 720, 520, Dismiss));
+        Image icon = Ui.Icon(null, 104);
+        Label quantity = Ui.Literal("Qty: 1", Theme.TitleSize, Theme.Amber).Sized(220, 70).Aligned(Align.Left);
+        Slider slider = Controls.Slider("Amount", 400).At(Anchor.Center, 0, -8);
+        QuantityAdjuster adjuster =
+            dialog.Add(new QuantityAdjuster { quantityText = quantity, priceSlider = slider, icon = icon });
+        slider.Changed += adjuster.ProfitCalculation;
+
+        Button ok = Controls.Button("Move", "UI_Ok", Theme.Green).At(Anchor.BottomRight, -8, 8).OnClick(adjuster.OnPressOk);
+        dialog.Body.With(
+            Ui.Row(Theme.Gap, icon, quantity).At(Anchor.Top, 20, -8),
+            StepButton(adjuster, increase: false).At(Anchor.Left, 8, -8),
+            slider,
+            StepButton(adjuster, increase: true).At(Anchor.Right, -8, -8),
+            Controls.Button("Max", "Slots_All", Theme.Blue).At(Anchor.BottomLeft, 8, 8).OnClick(adjuster.OnSelectMax),
+            ok.WithKey(Key.E).WithKey(Key.Enter, badge: false));
+        return adjuster;
+    }
+
+    private static void Dismiss() => UiManager.instance.slotsManager.quantityAdjuster.OnPressClose();
+
+    private static Button StepButton(QuantityAdjuster adjuster, bool increase)
+    {
+        Button button = Controls.IconButton(increase ? "More" : "Less", increase ? Icons.Plus : Icons.Minus, Theme.Slate, 76);
+        button.Add(new ButtonTarn()).buttonStateOutputEvent += held => adjuster.HoldButton(increase, held);
+        return button;
+    }
+}
