@@ -38,6 +38,7 @@ public static class SlotsScreen
             storageInteraction = bench.Add(new StorageBenchInteraction { pockets = places }),
             deadDropInteraction = drop.Add(new DeadDropInteraction { pockets = parcels }),
             holderWindow = holder,
+            gunShopButton = window.Add(GunShopButton()),
             slotsTutorial = GlidingHint(screen),
             FloatingPocket = FloatingIcon(screen, pockets.viewPort),
             reloadInfoPanel = reloadInfo,
@@ -60,6 +61,11 @@ public static class SlotsScreen
             Ui.Grid(Columns, Theme.Gap, [.. slots.Select(slot => slot.Node)]).At(Anchor.Center, 0, -16),
             Ui.Text(advice, Theme.SmallSize, Theme.MutedText).Sized(Width - 64, 40).At(Anchor.Bottom, 0, 28));
     }
+
+    private static Button GunShopButton() =>
+        Controls.Blank("Gun shop", Theme.Slate, 96, 72).At(Anchor.TopLeft, 20, -14)
+            .With(Ui.Icon(ItemIcons.Pocket(ItemType.Pistol, CategoryType.Weapons), 68).At(Anchor.Center, 0, 3))
+            .OnClick(() => Slots.ActiveGunShopPanel());
 
     private static FloatingPocket FloatingIcon(Widget screen, ScrollView bar)
     {

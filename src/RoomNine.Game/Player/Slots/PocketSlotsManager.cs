@@ -14,6 +14,7 @@ public sealed class PocketSlotsManager : MainPanelHandler
 
     /// <summary>The frame, with its close button, that the rack, the bench and the dead drop share.</summary>
     public required Node holderWindow;
+    public required Node gunShopButton;
     public required FloatingPocket FloatingPocket;
     public required ReloadInfoPanel reloadInfoPanel;
     public required QuantityAdjuster quantityAdjuster;
@@ -166,6 +167,7 @@ public sealed class PocketSlotsManager : MainPanelHandler
         }
 
         Node.SetActive(true);
+        gunShopButton.SetActive(!TutorialManager.IsRunning);
         OpenPocketSlots(holder);
         pocketManager.UnselectHighlightedPocket();
         SoundsManager.Instance.PlayTap();
