@@ -12,6 +12,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public static Bounds Around(Vector3 center, Vector3 size) => new(center - (size / 2), center + (size / 2));
 
+    /// <summary>A box that stands on the origin with the middle of its base.</summary>
+    public static Bounds Standing(Vector3 size) => Around(Vector3.Up * size.Y / 2, size);
+
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;

@@ -112,6 +112,14 @@ public partial class Node
         return part;
     }
 
+    /// <summary>Adds the node of a component that a builder has returned, and returns the component.</summary>
+    public T Mount<T>(T built)
+        where T : Component
+    {
+        Add(built.Node);
+        return built;
+    }
+
     /// <summary>Moves the node below another one, or below the scene's root.</summary>
     public void SetParent(Node? parent, bool keepWorldPose = true)
     {

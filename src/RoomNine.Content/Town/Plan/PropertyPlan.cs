@@ -19,6 +19,8 @@ public sealed record PropertyPlan
 
     public required Spot Sink { get; init; }
 
+    public required Spot Cabinet { get; init; }
+
     public required Spot Bed { get; init; }
 
     public required Spot Tv { get; init; }

@@ -8,6 +8,9 @@ public readonly record struct Spot(Vector3 Position, float Yaw = 0)
     {
     }
 
+    /// <summary>A new node that stands here.</summary>
+    public Node Place(string name) => new(name) { LocalPosition = Position, LocalEulerAngles = new Vector3(0, Yaw, 0) };
+
     /// <summary>The point at an offset from here, measured right, up and ahead.</summary>
     public Vector3 Offset(float right, float up, float ahead) =>
         Position + Quaternion.Euler(0, Yaw, 0).Rotate(new Vector3(right, up, ahead));
