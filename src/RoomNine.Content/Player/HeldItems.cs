@@ -61,10 +61,10 @@ public static class HeldItems
             for (int i = 0; i < 4; i++)
             {
                 float x = -0.037f + (i * 0.0245f);
-                Finger(m, new Vector3(x, 0, 0.048f), new Vector3(x * 1.2f, 0.004f, 0.095f), new Vector3(x * 1.25f, 0.036f, 0.118f));
+                Finger(m, new(x, 0, 0.048f), new(x * 1.2f, 0.004f, 0.095f), new(x * 1.25f, 0.036f, 0.118f));
             }
 
-            Finger(m, new Vector3(0.04f, 0, -0.025f), new Vector3(0.078f, 0.012f, 0), new Vector3(0.088f, 0.042f, 0.026f));
+            Finger(m, new(0.04f, 0, -0.025f), new(0.078f, 0.012f, 0), new(0.088f, 0.042f, 0.026f));
             var wrist = new Vector3(0, -0.012f, -0.1f);
             var cuff = new Vector3(0, -0.022f, -0.135f);
             m.Rod(new Vector3(0, -0.004f, -0.04f), wrist, 0.027f, Skin);

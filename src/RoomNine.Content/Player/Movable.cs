@@ -7,14 +7,20 @@ public static class Movable
     private const float DashWidth = 0.04f;
     private const float DashHeight = 0.03f;
 
-    /// <summary>The detector is this much smaller all round, so that pieces can stand flush against each other.</summary>
+    /// <summary>
+    /// The detector is this much smaller all round, so that pieces can stand flush against each other.
+    /// </summary>
     private const float Tolerance = 0.02f;
 
     private static readonly Color Fits = new(0.45f, 1, 0.55f, 0.7f);
     private static readonly Color Blocked = new(1, 0.3f, 0.3f, 0.7f);
 
-    /// <summary>Call it once the piece has its model and its colliders, and bind its placed event to StoreInRoom.</summary>
-    /// <param name="model">The child that is hidden while the piece is carried. The ghost copies what it shows now.</param>
+    /// <summary>
+    /// Call it once the piece has its model and its colliders, and bind its placed event to StoreInRoom.
+    /// </summary>
+    /// <param name="model">
+    /// The child that is hidden while the piece is carried. The ghost copies what it shows now.
+    /// </param>
     /// <param name="space">What the piece takes up, in its own coordinates.</param>
     public static FurnitureMovement MakeMovable(this Node piece, Item item, Node model, Bounds space)
     {
@@ -24,7 +30,12 @@ public static class Movable
         CopyLooks(model, looks);
 
         Node footprint = piece.Add(new Node("Footprint") { Active = false, Layer = Layers.IgnoreRaycast });
-        footprint.Add(new BoxCollider { IsTrigger = true, Center = space.Center, Size = space.Size - new Vector3(Tolerance * 2) });
+        footprint.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Center = space.Center,
+            Size = space.Size - new Vector3(Tolerance * 2),
+        });
         return piece.Add(new FurnitureMovement
         {
             item = item with { count = 1 },

@@ -39,7 +39,8 @@ public static class PlayerFeature
         physics.IgnoreLayers(Layers.Player, Layers.ThrownTrash);
     }
 
-    private static PlayerControllerTarn BuildPlayer(PlayerRig rig, MovementInput input, WeaponHandler weapons, ControlsHud hud)
+    private static PlayerControllerTarn BuildPlayer(
+        PlayerRig rig, MovementInput input, WeaponHandler weapons, ControlsHud hud)
     {
         Node body = rig.Body;
         body.Add(new BasicRigidBodyPushTarn { pushLayers = Loose, strength = 0.35f });
@@ -58,7 +59,11 @@ public static class PlayerFeature
         {
             Controller = legs,
             player = look,
-            handItemHandler = body.Add(new InHandItemHandler { weaponHandler = weapons, models = HeldItems.Build(rig.Hands) }),
+            handItemHandler = body.Add(new InHandItemHandler
+            {
+                weaponHandler = weapons,
+                models = HeldItems.Build(rig.Hands),
+            }),
             Origin = rig.Head,
             MaxRayDistance = Reach,
             ObjectHolder = rig.Hands.Add(new Node("Box point") { LocalPosition = new Vector3(0, -0.62f, 1.35f) }),

@@ -1,6 +1,8 @@
 namespace RoomNine.Content;
 
-/// <summary>The player's body and cameras. It is built first, as the weapons hang on it and the hands need those.</summary>
+/// <summary>
+/// The player's body and cameras. It is built first, as the weapons hang on it and the hands need those.
+/// </summary>
 public sealed class PlayerRig
 {
     public const float EyeHeight = 1.62f;
@@ -17,7 +19,10 @@ public sealed class PlayerRig
             LocalEulerAngles = new Vector3(0, TownPlan.PlayerStart.Yaw, 0),
         });
         Head = Body.Add(new Node("Head") { LocalPosition = Vector3.Up * EyeHeight });
-        VirtualCamera follow = Head.Add(new Node("Follow camera")).Add(new VirtualCamera { FieldOfView = WalkingFieldOfView });
+        VirtualCamera follow = Head.Add(new Node("Follow camera")).Add(new VirtualCamera
+        {
+            FieldOfView = WalkingFieldOfView,
+        });
 
         View = stage.World.Add(new Node("Main camera"));
         View.Add(new Camera { CullingMask = LayerMask.All.Without(Layers.Held) });

@@ -5,12 +5,22 @@ public static class Selectable
 {
     /// <summary>Gives a node that has its own collider an outline, and the interaction that switches it.</summary>
     public static Interaction MakeSelectable(this Node node, InteractionType type) =>
-        node.Add(new Interaction { interactionType = type, _OutlineShader = node.Add(new Outline { Enabled = false }) });
+        node.Add(new Interaction
+        {
+            interactionType = type,
+            _OutlineShader = node.Add(new Outline { Enabled = false }),
+        });
 
     /// <summary>Also gives the node a box to be seen by, which is solid unless it is a trigger.</summary>
     public static Interaction MakeSelectable(this Node node, InteractionType type, Bounds space, bool solid = true)
     {
-        node.Add(new BoxCollider { Center = space.Center, Size = space.Size, IsTrigger = !solid, Detects = LayerMask.None });
+        node.Add(new BoxCollider
+        {
+            Center = space.Center,
+            Size = space.Size,
+            IsTrigger = !solid,
+            Detects = LayerMask.None,
+        });
         return node.MakeSelectable(type);
     }
 

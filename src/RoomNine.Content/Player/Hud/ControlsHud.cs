@@ -1,6 +1,8 @@
 namespace RoomNine.Content;
 
-/// <summary>The on-screen controls: the look area, the stick at the lower left and the buttons at the lower right.</summary>
+/// <summary>
+/// The on-screen controls: the look area, the stick at the lower left and the buttons at the lower right.
+/// </summary>
 public sealed class ControlsHud
 {
     private const float ActionSize = 176;
@@ -11,9 +13,12 @@ public sealed class ControlsHud
     private static readonly Vector2 LetGoSpot = new(-76, 276);
     private static readonly Vector2 StickSpot = new(72, 56);
 
-    /// <summary>The action button's face. It is tinted white, green or red, and each must read well under a white icon.</summary>
+    /// <summary>
+    /// The action button's face. It is tinted white, green or red, and each must read well under a white icon.
+    /// </summary>
     private static readonly Sprite ActionFace = Sprite.FromSvg(128, 128, """
-        <linearGradient id='g' x2='0' y2='1'><stop stop-color='#a9c4e0'/><stop offset='1' stop-color='#6f84b4'/></linearGradient>
+        <linearGradient id='g' x2='0' y2='1'>
+        <stop stop-color='#a9c4e0'/><stop offset='1' stop-color='#6f84b4'/></linearGradient>
         <circle cx='64' cy='64' r='59.5' fill='url(#g)' opacity='.8'/>
         """);
 
@@ -103,7 +108,8 @@ public sealed class ControlsHud
         Controls.Round(name, icon, color, SmallSize).At(Anchor.BottomRight, spot.X, spot.Y).WithKey(key);
 
     private static Button Large(string name, Sprite icon, Color color, string term, Key key) =>
-        Controls.Round(name, icon, color, ActionSize, term).At(Anchor.BottomRight, ActionSpot.X, ActionSpot.Y).WithKey(key);
+        Controls.Round(name, icon, color, ActionSize, term).At(Anchor.BottomRight, ActionSpot.X, ActionSpot.Y)
+            .WithKey(key);
 
     private static Button BuildAction(Image face)
     {
@@ -147,7 +153,8 @@ public sealed class ControlsHud
     private static Animator FadeIn(Widget buttons)
     {
         const float Seconds = 0.2f;
-        AnimationClip open = new AnimationClip(Seconds).Value(opacity => buttons.Opacity = opacity, (0, 0), (Seconds, 1));
+        AnimationClip open = new AnimationClip(Seconds)
+            .Value(opacity => buttons.Opacity = opacity, (0, 0), (Seconds, 1));
         return new Animator().State("Open", open).OnTrigger("PanelOpen", to: "Open", blend: 0);
     }
 

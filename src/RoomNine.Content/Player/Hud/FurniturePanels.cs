@@ -32,12 +32,18 @@ public static class FurniturePanels
         Dialog dialog = layer.Add(new Dialog("Sell furniture", "Furniture_SellTitle", 680, 640, KeepPiece));
         Image icon = Ui.Icon(null, 200);
         Label price = Ui.Literal("$0", 56, Theme.CashText);
-        SellItemPanel panel = dialog.Add(new SellItemPanel { type = PanelType.furnitureSell, ItemIcon = icon, priceText = price });
+        SellItemPanel panel = dialog.Add(new SellItemPanel
+        {
+            type = PanelType.furnitureSell,
+            ItemIcon = icon,
+            priceText = price,
+        });
         dialog.Body.With(
             Ui.Well("Picture", 240, 230).At(Anchor.Top).With(icon),
             price.Sized(400, 70).At(Anchor.Top, 0, -240),
             Ui.Text("Furniture_SellNote", Theme.SmallSize, Theme.MutedText).Sized(600, 64).At(Anchor.Top, 0, -312),
-            Controls.Button("Confirm sale", "UI_Sell", Theme.Green, 320).At(Anchor.Bottom).OnClick(panel.OnClickSellPanel));
+            Controls.Button("Confirm sale", "UI_Sell", Theme.Green, 320).At(Anchor.Bottom)
+                .OnClick(panel.OnClickSellPanel));
         return panel;
     }
 

@@ -12,7 +12,8 @@ public static class PocketBar
 
     public static PocketManager Build(Widget parent)
     {
-        Widget bar = parent.Add(new Widget("Pocket bar") { Size = new Vector2(WidestBar, Height) }).At(Anchor.Bottom, 0, 12);
+        Widget bar = parent.Add(new Widget("Pocket bar") { Size = new Vector2(WidestBar, Height) })
+            .At(Anchor.Bottom, 0, 12);
         Row row = Ui.Row(Gap);
         row.Padding = new Vector2(Padding);
         ScrollView view = bar.Add(Ui.Scroll("Pockets", 0, Height, row));
@@ -63,7 +64,14 @@ public static class PocketBar
         var info = new Button("Reload info") { Visible = false };
         face.pocketImage.Add(info).At(Anchor.Bottom, 0, 5).Sized(Theme.SlotSize - 10, 38).Hidden()
             .With(bar, Ui.Row(0, minutes, seconds));
-        var slot = new WeaponSlots { face = face, reloading = info, minsText = minutes, secText = seconds, fillImage = fill };
+        var slot = new WeaponSlots
+        {
+            face = face,
+            reloading = info,
+            minsText = minutes,
+            secText = seconds,
+            fillImage = fill,
+        };
         info.OnClick(slot.OnClickInfo);
         return slot;
     }

@@ -13,7 +13,8 @@ public static class QuantityDialog
             dialog.Add(new QuantityAdjuster { quantityText = quantity, priceSlider = slider, icon = icon });
         slider.Changed += adjuster.ProfitCalculation;
 
-        Button ok = Controls.Button("Move", "UI_Ok", Theme.Green).At(Anchor.BottomRight, -8, 8).OnClick(adjuster.OnPressOk);
+        Button ok = Controls.Button("Move", "UI_Ok", Theme.Green).At(Anchor.BottomRight, -8, 8)
+            .OnClick(adjuster.OnPressOk);
         dialog.Body.With(
             Ui.Row(Theme.Gap, icon, quantity).At(Anchor.Top, 20, -8),
             StepButton(adjuster, increase: false).At(Anchor.Left, 8, -8),
@@ -28,7 +29,8 @@ public static class QuantityDialog
 
     private static Button StepButton(QuantityAdjuster adjuster, bool increase)
     {
-        Button button = Controls.IconButton(increase ? "More" : "Less", increase ? Icons.Plus : Icons.Minus, Theme.Slate, 76);
+        Button button =
+            Controls.IconButton(increase ? "More" : "Less", increase ? Icons.Plus : Icons.Minus, Theme.Slate, 76);
         button.Add(new ButtonTarn()).buttonStateOutputEvent += held => adjuster.HoldButton(increase, held);
         return button;
     }

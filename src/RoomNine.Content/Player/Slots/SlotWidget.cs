@@ -25,7 +25,9 @@ public static class SlotWidget
         return frame.Add(make(face));
     }
 
-    /// <summary>A slot of a rack, bench, station, dead drop or customer, which trades with the player's pockets.</summary>
+    /// <summary>
+    /// A slot of a rack, bench, station, dead drop or customer, which trades with the player's pockets.
+    /// </summary>
     public static T ForHolder<T>(
         string name, PocketInteraction holder, int index, Func<PocketFace, T> make, float size = Theme.SlotSize)
         where T : Pocket

@@ -10,19 +10,21 @@ public static class SlotsScreen
 
     private static PocketSlotsManager Slots => UiManager.instance.slotsManager;
 
-    public static PocketSlotsManager Build(Stage stage, ReloadInfoPanel reloadInfo, Node customerPockets, out Button close)
+    public static PocketSlotsManager Build(
+        Stage stage, ReloadInfoPanel reloadInfo, Node customerPockets, out Button close)
     {
         Widget screen = stage.Pockets.Add(Ui.Group("Slots"));
         Image holder = screen.Add(Ui.Backdrop("Holder").Tinted(Theme.Backdrop.WithAlpha(0.45f)).Hidden());
         Image window = holder.Add(Ui.Panel("Window", Width, 520).At(Anchor.Center, 0, 40).PopsIn());
         window.Add(Ui.Divider(Width - (Theme.Margin * 2)).At(Anchor.Top, 0, -Dialog.HeaderHeight));
 
-        Widget rack = Page(window, "Rack", PocketInteraction.rack, face => new RackPocket { face = face }, out var shelves);
-        Widget bench = Page(
-            window, "Bench", PocketInteraction.storageBench, face => new StorageBenchPocket { face = face }, out var places);
-        Widget drop = Page(
-            window, "DeadDrop", PocketInteraction.deadDeop, face => new DeadDropPocket { face = face }, out var parcels);
-        close = window.Add(Controls.Close("Close slots").At(Anchor.TopRight, -20, -14).OnClick(() => Slots.ClosePanel()));
+        var (rack, shelves) = Page(window, "Rack", PocketInteraction.rack, face => new RackPocket { face = face });
+        var (bench, places) =
+            Page(window, "Bench", PocketInteraction.storageBench, face => new StorageBenchPocket { face = face });
+        var (drop, parcels) =
+            Page(window, "DeadDrop", PocketInteraction.deadDeop, face => new DeadDropPocket { face = face });
+        close =
+            window.Add(Controls.Close("Close slots").At(Anchor.TopRight, -20, -14).OnClick(() => Slots.ClosePanel()));
 
         PackingStationInteraction packing = PackingPanel.Build(screen);
         PocketManager pockets = PocketBar.Build(screen);
@@ -47,19 +49,21 @@ public static class SlotsScreen
         });
     }
 
-    private static Widget Page<T>(Widget window, string name, PocketInteraction holder, Func<PocketFace, T> make, out T[] slots)
+    private static (Widget Page, T[] Slots) Page<T>(
+        Widget window, string name, PocketInteraction holder, Func<PocketFace, T> make)
         where T : Pocket
     {
-        slots =
+        T[] slots =
         [
             .. Enumerable.Range(0, SlotsInPanel)
                 .Select(i => SlotWidget.ForHolder($"{name} slot {i + 1}", holder, i, make, SlotSize)),
         ];
         string advice = holder == PocketInteraction.deadDeop ? "Slots_DragOut" : "Slots_DragBothWays";
-        return window.Add(Ui.Group(name).Hidden()).With(
+        Widget page = window.Add(Ui.Group(name).Hidden()).With(
             Ui.Text($"Slots_{name}", Theme.TitleSize).Sized(Width - 240, 70).At(Anchor.Top, 0, -18),
             Ui.Grid(Columns, Theme.Gap, [.. slots.Select(slot => slot.Node)]).At(Anchor.Center, 0, -16),
             Ui.Text(advice, Theme.SmallSize, Theme.MutedText).Sized(Width - 64, 40).At(Anchor.Bottom, 0, 28));
+        return (page, slots);
     }
 
     private static Button GunShopButton() =>
@@ -70,7 +74,11 @@ public static class SlotsScreen
     private static FloatingPocket FloatingIcon(Widget screen, ScrollView bar)
     {
         Image icon = Ui.Icon(null, 120).At(Anchor.Center, 0, 5);
-        return screen.Add(new Widget("Dragged item").With(icon).Hidden()).Add(new FloatingPocket { Icon = icon, _scrollRect = bar });
+        return screen.Add(new Widget("Dragged item").With(icon).Hidden()).Add(new FloatingPocket
+        {
+            Icon = icon,
+            _scrollRect = bar,
+        });
     }
 
     private static SlotsTutorial GlidingHint(Widget screen)

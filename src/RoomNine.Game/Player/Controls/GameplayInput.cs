@@ -124,7 +124,8 @@ public sealed class GameplayInput : Component
     {
         InHandItemHandler hand = Controller.handItemHandler;
         bool holdsItem = hand.currentItemInHand is { Category: not CategoryType.None, Type: not ItemType.Punch };
-        if (Controller.holdingTrash.Exists() || (enable && (TutorialManager.IsRunning || Controller.ObjectPicked || holdsItem)))
+        bool noFists = TutorialManager.IsRunning || Controller.ObjectPicked || holdsItem;
+        if (Controller.holdingTrash.Exists() || (enable && noFists))
         {
             return;
         }
@@ -134,7 +135,8 @@ public sealed class GameplayInput : Component
         weapons.punch.Node.SetActive(enable);
         if (enable)
         {
-            hand.currentItemInHand = hand.currentItemInHand with { Type = ItemType.Punch, Category = CategoryType.Weapons };
+            hand.currentItemInHand =
+                hand.currentItemInHand with { Type = ItemType.Punch, Category = CategoryType.Weapons };
             Controller.ActiveHoldingCam(true);
             weapons.currentWeaponAnim = weapons.punch;
             weapons.punch.PlayAnim("Idle");

@@ -145,7 +145,9 @@ public sealed class FurnitureMovement : MouseInputs
         Node.Destroy();
     }
 
-    /// <summary>Takes the piece off the list of the property that it was lifted in, if it now stands in the other.</summary>
+    /// <summary>
+    /// Takes the piece off the list of the property that it was lifted in, if it now stands in the other.
+    /// </summary>
     public void LeaveFormerRoom()
     {
         if (GameManager.Instance.pickedRoom is { } former && former != room)
@@ -204,7 +206,8 @@ public sealed class FurnitureMovement : MouseInputs
         if (followPT is not null)
         {
             Vector3 target = followPT.Position with { Y = Ypos };
-            Node.Position = Maths.SmoothDamp(Node.Position, target, ref veloity, FollowSeconds, FollowSpeed, Time.Delta);
+            Node.Position =
+                Maths.SmoothDamp(Node.Position, target, ref veloity, FollowSeconds, FollowSpeed, Time.Delta);
         }
     }
 

@@ -77,7 +77,9 @@ public sealed class InHandItemHandler : Component
         Controls.ActiveCancelItemBtn(false);
     }
 
-    /// <summary>Reads the held item from its pocket again after a use; a stack that has run out leaves the hand.</summary>
+    /// <summary>
+    /// Reads the held item from its pocket again after a use; a stack that has run out leaves the hand.
+    /// </summary>
     public void CheckProductFromPocket()
     {
         if (previouspocketIndex < 0)

@@ -1,7 +1,9 @@
 namespace RoomNine.Game;
 
 /// <summary>The look rig: turns the body and tilts the head by what the look area reports.</summary>
-/// <remarks>The turn follows the distance dragged and nothing else, so it has no lag and ignores the frame rate.</remarks>
+/// <remarks>
+/// The turn follows the distance dragged and nothing else, so it has no lag and ignores the frame rate.
+/// </remarks>
 public sealed class Player : Component
 {
     public required CameraXRotation cameraRotation;
@@ -30,7 +32,8 @@ public sealed class Player : Component
     {
         GameplayInput controls = UiManager.instance.gameplayPanel;
         Vector2 turn = controls.MouseLook.TakeSwipe() * Sensitivity * controls.CameraSensivity;
-        if (!initialized || turn == Vector2.Zero || PlayerControllerTarn.Instance is { IsOnCounter: true } or { cameraRotating: true })
+        bool frozen = PlayerControllerTarn.Instance is { IsOnCounter: true } or { cameraRotating: true };
+        if (!initialized || frozen || turn == Vector2.Zero)
         {
             return;
         }

@@ -10,7 +10,9 @@ public static class ItemStacking
     {
         public bool IsWeapon => item.Category == CategoryType.Weapons;
 
-        /// <summary>The count is litres or rounds: the thing never stacks or splits, and still exists at zero.</summary>
+        /// <summary>
+        /// The count is litres or rounds: the thing never stacks or splits, and still exists at zero.
+        /// </summary>
         public bool MovesWhole => item.Type == ItemType.waterCan || (item.IsWeapon && item.Type != ItemType.None);
 
         public bool IsNothing => item.Type == ItemType.None || (item.count <= 0 && !item.MovesWhole);

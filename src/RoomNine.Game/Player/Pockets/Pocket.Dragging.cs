@@ -6,7 +6,9 @@ public partial class Pocket
     /// <summary>The slot that the drag would drop on.</summary>
     private Pocket? interactionPocket;
 
-    /// <summary>The drag is over <paramref name="target"/>, or over no slot. Returns whether it could drop there.</summary>
+    /// <summary>
+    /// The drag is over <paramref name="target"/>, or over no slot. Returns whether it could drop there.
+    /// </summary>
     public bool SetCurrInteractionPocket(Pocket? target)
     {
         bool trades = target is not null && target.thisInteraction == interactionType;

@@ -3,7 +3,9 @@ namespace RoomNine.Game;
 /// <summary>Rebuilding the pockets from the save, and carrying their reloads over a pause.</summary>
 public sealed partial class PocketManager
 {
-    /// <summary>Each record keeps its first start and duration, so that it gives the true end after any resume.</summary>
+    /// <summary>
+    /// Each record keeps its first start and duration, so that it gives the true end after any resume.
+    /// </summary>
     public readonly List<WeaponsReload> weaponReloading = [];
 
     public void OnDataLoad()
@@ -29,7 +31,8 @@ public sealed partial class PocketManager
     {
         foreach (WeaponsReload record in DataManager.Instance.dealerData.weaponReloadData)
         {
-            if (playerPockets.ElementAtOrDefault(record.pocketIndex) is WeaponSlots slot && slot.item.Type == record.weapon)
+            if (playerPockets.ElementAtOrDefault(record.pocketIndex) is WeaponSlots slot
+                && slot.item.Type == record.weapon)
             {
                 Resume(record, slot);
             }
@@ -40,9 +43,12 @@ public sealed partial class PocketManager
 
     public void AddReloadData(WeaponsReload record) => weaponReloading.Add(record);
 
-    public void RemoveReloadData(int pocketIndex) => weaponReloading.RemoveAll(record => record.pocketIndex == pocketIndex);
+    public void RemoveReloadData(int pocketIndex) =>
+        weaponReloading.RemoveAll(record => record.pocketIndex == pocketIndex);
 
-    /// <summary>A new game and the oldest saves keep the player's things in four lists, with reloads by weapon.</summary>
+    /// <summary>
+    /// A new game and the oldest saves keep the player's things in four lists, with reloads by weapon.
+    /// </summary>
     private static List<Item> ItemsOfOldLists(DealerData save)
     {
         List<Item> items = [.. save.products, .. save.equipments, .. save.raw];

@@ -78,7 +78,8 @@ public sealed partial class PocketManager : Component
     }
 
     /// <summary>Where the item would go: on to a stack with room, else into a free pocket, else -1.</summary>
-    public int PocketFor(Item item) => SameItemPocket(item, item.Category) is >= 0 and int stack ? stack : AnyFreePocket();
+    public int PocketFor(Item item) =>
+        SameItemPocket(item, item.Category) is >= 0 and int stack ? stack : AnyFreePocket();
 
     public bool CheckSpaceAvailable(Item item, CategoryType category) =>
         SameItemPocket(item, category) >= 0 || AnyFreePocket() >= 0;
@@ -94,7 +95,9 @@ public sealed partial class PocketManager : Component
         }
     }
 
-    /// <summary>Moves the walkthrough on when it was waiting for an item to be taken, and hides the pockets' hints.</summary>
+    /// <summary>
+    /// Moves the walkthrough on when it was waiting for an item to be taken, and hides the pockets' hints.
+    /// </summary>
     public void DeActiveAllHands()
     {
         if (TutorialManager.IsRunning)

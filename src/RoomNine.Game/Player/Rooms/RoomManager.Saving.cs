@@ -53,7 +53,8 @@ public sealed partial class RoomManager
         DeadDropHandler.SetUp(roomData.deadDropData);
     }
 
-    private void Restore(RackDatum saved) => Build(racks, saved.racktype, saved.transformData)?.SetShelves(saved.shelves);
+    private void Restore(RackDatum saved) =>
+        Build(racks, saved.racktype, saved.transformData)?.SetShelves(saved.shelves);
 
     private void Restore(PackingStation saved)
     {

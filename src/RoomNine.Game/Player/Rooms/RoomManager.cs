@@ -19,7 +19,9 @@ public sealed partial class RoomManager : Component
     public required CurtainController curtain1;
     public required CurtainController curtain2;
 
-    /// <summary>What furniture must keep clear of: the walls, the doorway, the sink. Active only while placing.</summary>
+    /// <summary>
+    /// What furniture must keep clear of: the walls, the doorway, the sink. Active only while placing.
+    /// </summary>
     public required Node[] roomPlacementRestricter;
 
     /// <summary>Active only while placing.</summary>

@@ -30,7 +30,9 @@ public class MouseInputs : Component, IPointerListener
 
     public Interaction? interaction => field ??= Node.Get<Interaction>();
 
-    /// <summary>The other listener to the same press on a piece of furniture: of the two, only the first acts.</summary>
+    /// <summary>
+    /// The other listener to the same press on a piece of furniture: of the two, only the first acts.
+    /// </summary>
     private MouseInputs? otherMouseInputs => Node.Get<FurnitureMovement>() is { } mover && mover != this ? mover : null;
 
     private bool Selected => interaction is { _playerInteract: true };

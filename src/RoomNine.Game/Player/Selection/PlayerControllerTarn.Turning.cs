@@ -76,8 +76,8 @@ public sealed partial class PlayerControllerTarn
         }
 
         Controls.SetActive(true);
-        if (TutorialManager.Step is not
-            (TutorialState.viewHouse or TutorialState.lookAround or TutorialState.moveAround or TutorialState.FindBruce))
+        if (TutorialManager.Step is not (TutorialState.viewHouse or TutorialState.lookAround
+            or TutorialState.moveAround or TutorialState.FindBruce))
         {
             UiManager.instance.slotsManager.PLayerPocket(true);
         }

@@ -29,7 +29,8 @@ public sealed class PackingStationInteraction : Component
     private bool HasStock => drugPocket.item.count > 0 && bagPocket.item.count > 0;
 
     /// <summary>The tray of packed product holds one strain at a time.</summary>
-    public bool TrayTakes(ItemType strain) => packedPocket.item.Type == ItemType.None || packedPocket.item.Type == strain;
+    public bool TrayTakes(ItemType strain) =>
+        packedPocket.item.Type == ItemType.None || packedPocket.item.Type == strain;
 
     public void OnInteraction(PackagingStation station)
     {

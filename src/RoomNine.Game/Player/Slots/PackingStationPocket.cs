@@ -1,6 +1,8 @@
 namespace RoomNine.Game;
 
-/// <summary>One of the open packing station's three slots. The station keeps the stock; the slot only shows it.</summary>
+/// <summary>
+/// One of the open packing station's three slots. The station keeps the stock; the slot only shows it.
+/// </summary>
 public sealed class PackingStationPocket : Pocket
 {
     /// <summary>Raw product, bags or packed product.</summary>

@@ -41,7 +41,8 @@ public sealed class PocketSlotsManager : MainPanelHandler
             rackInteraction.Node.SetActive(value == SlotInteraction.rack);
             deadDropInteraction.Node.SetActive(value == SlotInteraction.deadDrop);
             storageInteraction.Node.SetActive(value == SlotInteraction.storageBench);
-            holderWindow.SetActive(value is SlotInteraction.rack or SlotInteraction.deadDrop or SlotInteraction.storageBench);
+            holderWindow.SetActive(
+                value is SlotInteraction.rack or SlotInteraction.deadDrop or SlotInteraction.storageBench);
         }
 
         OrderSystemManager.instance.orderHandler.HideInfo();

@@ -139,7 +139,8 @@ public sealed class RackInteraction : Component
                 Slots.closeTutorialHand.SetActive(false);
                 return;
             }
-            else if (slot == soilAtOpening?.Slot && Slots.pocketManager.SameItemPocket(slot.item, slot.item.Category) >= 0)
+            else if (slot == soilAtOpening?.Slot
+                && Slots.pocketManager.SameItemPocket(slot.item, slot.item.Category) >= 0)
             {
                 Slots.closeTutorialHand.SetActive(true);
             }

@@ -29,7 +29,8 @@ public sealed class Rack : MouseInputs
     public bool AddItem(Item item, int shelfIndex) => shelvesHandlers[shelfIndex].AddItemToShelf(item);
 
     public bool GetItem(Item item, int quantity, int shelfIndex) =>
-        shelvesHandlers[shelfIndex].shelfData.item.Type == item.Type && shelvesHandlers[shelfIndex].RemoveItem(quantity);
+        shelvesHandlers[shelfIndex].shelfData.item.Type == item.Type
+        && shelvesHandlers[shelfIndex].RemoveItem(quantity);
 
     public List<Item> GetItemItems() => [.. shelvesHandlers.Select(handler => handler.shelfData.item)];
 

@@ -13,7 +13,9 @@ public sealed class StorageBenchHandler : MouseInputs
         }
     }
 
-    /// <summary>One stack for each slot, followed by any saved stacks that are waiting for a slot to come free.</summary>
+    /// <summary>
+    /// One stack for each slot, followed by any saved stacks that are waiting for a slot to come free.
+    /// </summary>
     public List<Item> storageData { get; } = [];
 
     public int SlotCount => Point.Length;
