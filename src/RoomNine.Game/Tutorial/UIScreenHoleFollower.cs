@@ -1,45 +1,41 @@
 namespace RoomNine.Game;
 
-/// <summary>Dims the whole screen but for a soft-edged hole that follows a widget.</summary>
+/// <summary>Keeps the hole of the spotlight that it sits on over a widget, for as long as that is shown.</summary>
 public sealed class UIScreenHoleFollower : Component
 {
-    public const float CornerRadiusPixels = 20;
-    public const float FeatherPixels = 15;
-
-    /// <summary>The shade with the rounded hole in it, stretched over the target.</summary>
-    public required Widget hole;
-
-    // The plain shades round it.
-    public required Widget left;
-    public required Widget right;
-    public required Widget below;
-    public required Widget above;
+    private const float DefaultShade = 0.85f;
+    private const float Invisible = 0.001f;
 
     public Widget? target;
+    public float cornerRadiusPixels = 20;
+    public float featherPixels = 15;
+
+    private Spotlight Overlay => (Spotlight)Node;
+
+    protected override void OnCreate()
+    {
+        Overlay.Anchor = Anchor.Fill;
+        Overlay.Size = Vector2.Zero;
+        if (Overlay.Color.A <= Invisible)
+        {
+            Overlay.Color = Color.Black.WithAlpha(DefaultShade);
+        }
+    }
 
     protected override void LateUpdateMe()
     {
-        if (!target.Exists())
+        Overlay.Opacity = target.Exists() && target.ActiveInHierarchy ? 1 : 0;
+        if (target is null || Overlay.Opacity == 0)
         {
             return;
         }
 
-        Rect bounds = target.ScreenRect.Grown(FeatherPixels);
-        Vector2 screen = ((Widget)Node).ScreenRect.Size;
-
-        // Whole pixels, or a seam shows where two shades meet.
-        Vector2 min = Vector2.Round(bounds.Min) / screen;
-        Vector2 max = Vector2.Round(bounds.Max) / screen;
-        Cover(hole, min, max);
-        Cover(left, Vector2.Zero, new Vector2(Math.Max(min.X, 0), 1));
-        Cover(right, new Vector2(Math.Min(max.X, 1), 0), Vector2.One);
-        Cover(below, new Vector2(min.X, 0), new Vector2(max.X, Math.Max(min.Y, 0)));
-        Cover(above, new Vector2(min.X, Math.Min(max.Y, 1)), new Vector2(max.X, 1));
-    }
-
-    private static void Cover(Widget shade, Vector2 min, Vector2 max)
-    {
-        shade.AnchorMin = min;
-        shade.AnchorMax = max;
+        Vector2 screen = Device.ScreenSize;
+        Rect hole = target.ScreenRect.Grown(featherPixels);
+        float halfShorterSide = MathF.Min(screen.X, screen.Y) / 2;
+        Overlay.HoleCenter = (hole.Center * 2 / screen) - Vector2.One;
+        Overlay.HoleHalfSize = hole.Size / screen;
+        Overlay.CornerRadius = (cornerRadiusPixels + featherPixels) / halfShorterSide;
+        Overlay.Feather = featherPixels / halfShorterSide;
     }
 }

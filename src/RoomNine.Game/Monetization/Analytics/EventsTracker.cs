@@ -96,11 +96,6 @@ public sealed partial class EventsTracker : Component, ISingleton
     private IEnumerator<Wait> StartServices()
     {
         yield return Wait.Until(() => AdsManager.RamSizeChecked);
-        if (Settings.UseSolarEngine)
-        {
-            Services.Attribution.Prepare(Settings.SolorEnginAppKey);
-        }
-
         yield return Wait.RealSeconds(1);
         Services.GameAnalytics.Start();
         SessionCount++;

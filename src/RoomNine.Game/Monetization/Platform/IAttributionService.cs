@@ -3,8 +3,6 @@ namespace RoomNine.Game;
 /// <summary>Receives one record for each paid impression.</summary>
 public interface IAttributionService
 {
-    void Prepare(string? appKey);
-
     void Start(string? appKey, Action started);
 
     void Send(AttributedImpression impression);
