@@ -1,0 +1,26 @@
+namespace RoomNine.Services;
+
+/// <summary>The game's outside services, all of them run on this machine. Nothing goes over the network.</summary>
+public static class LocalServices
+{
+    /// <summary>Reads <c>services.json</c> from the data folder, and sends events to <c>events.jsonl</c> there.</summary>
+    public static GameServices Open(IFolder folder, TimeProvider clock, Log log)
+    {
+        ServiceSettings settings = ServiceSettingsFile.Load(folder, log);
+        var events = new EventFile(folder, clock, log);
+        var appOpenLimit = new AppOpenLimit(TimeSpan.FromMinutes(settings.appOpenRestMinutes));
+        return new GameServices
+        {
+            AdSettings = settings.ads,
+            Links = settings.links,
+            Reachable = settings.reachable,
+            FirstNetwork = new LocalDirectNetwork(new AdStock(settings.firstNetwork), appOpenLimit),
+            Consent = new LocalConsent(),
+            SecondNetwork = new LocalMediatedNetwork(new AdStock(settings.secondNetwork)),
+            RemoteConfig = new LocalRemoteConfig(settings.remote),
+            RevenueAnalytics = new LocalRevenueAnalytics(events),
+            GameAnalytics = new LocalGameAnalytics(events),
+            Attribution = new LocalAttribution(events),
+        };
+    }
+}

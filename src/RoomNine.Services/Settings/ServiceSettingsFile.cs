@@ -1,0 +1,78 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace RoomNine.Services;
+
+/// <summary>Reads <c>services.json</c>, and writes it with its defaults when it is missing.</summary>
+public static class ServiceSettingsFile
+{
+    public const string Name = "services.json";
+
+    private static readonly JsonDocumentOptions Lenient = new()
+    {
+        AllowTrailingCommas = true,
+        AllowDuplicateProperties = false,
+        CommentHandling = JsonCommentHandling.Skip,
+    };
+
+    public static ServiceSettings Load(IFolder folder, Log log)
+    {
+        try
+        {
+            if (folder.Read(Name) is { } text)
+            {
+                return Parse(text);
+            }
+
+            Save(folder, new ServiceSettings());
+        }
+        catch (JsonException exception)
+        {
+            // Only the place is logged: the exception's own message may quote a key.
+            string place = exception.Path ?? $"line {exception.LineNumber + 1}";
+            log.Error($"{Name} cannot be read (at {place}), so the defaults apply.");
+        }
+        catch (IOException exception)
+        {
+            log.Error($"{Name} cannot be used, so the defaults apply: {exception.Message}");
+        }
+
+        return new ServiceSettings();
+    }
+
+    public static void Save(IFolder folder, ServiceSettings settings)
+    {
+        const string Draft = Name + ".tmp";
+        folder.Write(Draft, JsonSerializer.Serialize(settings, SettingsJson.Default.ServiceSettings) + "\n");
+        folder.Rename(Draft, Name);
+    }
+
+    private static ServiceSettings Parse(string text)
+    {
+        if (JsonNode.Parse(text, documentOptions: Lenient) is not JsonObject given)
+        {
+            throw new JsonException(null, "$", 0, 0);
+        }
+
+        JsonNode merged = JsonSerializer.SerializeToNode(new ServiceSettings(), SettingsJson.Default.ServiceSettings)!;
+        Overlay(merged.AsObject(), given);
+        return merged.Deserialize(SettingsJson.Default.ServiceSettings)!;
+    }
+
+    /// <summary>Lays the file over the defaults, so that whatever it leaves out, or sets to null, keeps its default.</summary>
+    private static void Overlay(JsonObject defaults, JsonObject given)
+    {
+        foreach ((string name, JsonNode? value) in given)
+        {
+            // The remote values are taken as a whole, or none of them could ever be left unset.
+            if (value is JsonObject inner && defaults[name] is JsonObject outer && name != nameof(ServiceSettings.remote))
+            {
+                Overlay(outer, inner);
+            }
+            else if (value is not null)
+            {
+                defaults[name] = value.DeepClone();
+            }
+        }
+    }
+}
