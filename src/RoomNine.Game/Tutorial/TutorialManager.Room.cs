@@ -8,6 +8,7 @@ public sealed partial class TutorialManager
     // With a count of nought, a search finds a pocket however full it is.
     private static readonly Item Soil = new(ItemType.soil_normal, CategoryType.soil, 0);
     private static readonly Item Seed = new(ItemType.drug1, CategoryType.seed, 0);
+    private static readonly Item Package = new(ItemType.drug1, CategoryType.packed_Drug, 0);
     private static readonly Item WaterCan = new(ItemType.waterCan, CategoryType.equipment, 0);
     private static readonly Item Cutter = new(ItemType.cutter_Normal, CategoryType.equipment, 0);
 
@@ -38,7 +39,31 @@ public sealed partial class TutorialManager
 
     public void SeedCollected() => Instruct("T_PickUpSeedFromPocket");
 
-    public void ItemPacked() => AdvanceAfter(1);
+    public void ItemPacked()
+    {
+        if (FindPocket(Package) >= 0)
+        {
+            AdvanceAfter(1);
+        }
+    }
+
+    /// <summary>Things may have changed places in a slot panel, so a step that goes on is set up afresh.</summary>
+    public void SlotsClosed()
+    {
+        Hide(deadropCloseHand);
+        TutorialState step = data.TutorialState;
+        if (IsRunning && step is TutorialState.collectSeed or (>= TutorialState.rackInteraction and <= TutorialState.packingStation))
+        {
+            Scene.Post(() =>
+            {
+                if (IsAt(step) && !IsDelayed(nameof(ChangetoNextState)))
+                {
+                    DisableTarget();
+                    SetState();
+                }
+            });
+        }
+    }
 
     /// <summary>Goes on with a step that was waiting for the player to put something away.</summary>
     public void HandIsFree()
@@ -52,6 +77,9 @@ public sealed partial class TutorialManager
                 break;
             case TutorialState.PickSeed:
                 PointToSeed();
+                break;
+            case TutorialState.pickWater when FindPocket(WaterCan) < 0:
+                PointToRack("T_PickupItemsFromRack");
                 break;
             case TutorialState.pickWater:
                 AskToPick(WaterCan, "T_PickUpWaterCanFromProcket");
@@ -166,6 +194,21 @@ public sealed partial class TutorialManager
         TurnTo(Room.growTents[0].LookPoint);
     }
 
+    private void UseToolOnTent(Item tool, string term)
+    {
+        if (FindPocket(tool) < 0)
+        {
+            PointToRack("T_PickupItemsFromRack");
+            return;
+        }
+
+        PointToTent(term);
+        if (Held.Type != tool.Type)
+        {
+            ShowPocketHand(tool);
+        }
+    }
+
     private void EnterPickTool(Item tool)
     {
         if (Held.Type == tool.Type)
@@ -198,6 +241,13 @@ public sealed partial class TutorialManager
 
     private void EnterPacking()
     {
+        if (FindPocket(Package) >= 0)
+        {
+            // The game was closed with the bags already in a pocket.
+            ChangetoNextState();
+            return;
+        }
+
         Instruct("T_PackTheProduct");
         TurnTo(Room.packagingStations[0].LookPoint);
     }

@@ -6,8 +6,8 @@ public sealed partial class TutorialManager
     private void SetState()
     {
         waitingForFree = false;
+        Ui.ActiveSettingBtn(data.TutorialState > TutorialState.viewHouse);
         SetUpOf(data.TutorialState)();
-        HideMenuButtons();
     }
 
     private Action SetUpOf(TutorialState step) => step switch
@@ -25,7 +25,7 @@ public sealed partial class TutorialManager
         TutorialState.DeadDropIntro => ShowDeadDrop,
         TutorialState.collectSeed => EnterCollectSeed,
         TutorialState.VisitHardwareStore => () => SendOnErrand(shopDoor, ShopDoorArrow, "T_VistHardwareShop"),
-        TutorialState.PurchaseSoil => () => SendOnErrand(shopKeeper, ShopKeeperArrow, "T_PurchaseSoil"),
+        TutorialState.PurchaseSoil => EnterPurchaseSoil,
         TutorialState.OpenDoor => () => SendOnErrand(houseDoor, HouseDoorArrow, "T_EnterTheHouse"),
         TutorialState.rackInteraction => EnterRack,
         TutorialState.pickSoil => EnterPickSoil,
@@ -34,10 +34,10 @@ public sealed partial class TutorialManager
         TutorialState.AdSeed => () => UseOnTent(Held.Category == CategoryType.seed, "T_PlantSeedInGrowTent"),
         TutorialState.pickWater => () => EnterPickTool(WaterCan),
         TutorialState.FillWater => EnterFillWater,
-        TutorialState.adWater => () => PointToTent("T_WaterUpThePlant"),
+        TutorialState.adWater => () => UseToolOnTent(WaterCan, "T_WaterUpThePlant"),
         TutorialState.weedGrow => () => Instruct("T_PlantGrowthInProgress"),
         TutorialState.pickCutter => () => EnterPickTool(Cutter),
-        TutorialState.cutWeed => () => PointToTent("T_TrimTheLeavesWithCutter"),
+        TutorialState.cutWeed => () => UseToolOnTent(Cutter, "T_TrimTheLeavesWithCutter"),
         TutorialState.packingStation => EnterPacking,
         TutorialState.dealWithCustomer => EnterSecondDeal,
         _ => Finish,

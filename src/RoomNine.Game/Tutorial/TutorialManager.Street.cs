@@ -115,10 +115,20 @@ public sealed partial class TutorialManager
 
     private static void GiveFirstPackage()
     {
-        var package = new Item(ItemType.drug1, CategoryType.packed_Drug, 1);
-        if (FindPocket(package) < 0)
+        if (FindPocket(Package) < 0)
         {
-            Pockets.AddDataInPocket(package, Math.Max(Pockets.AnyFreePocket(), 0));
+            Pockets.AddDataInPocket(Package with { count = 1 }, Math.Max(Pockets.AnyFreePocket(), 0));
+        }
+    }
+
+    /// <summary>A step that needs a purchase could never end if the money had gone elsewhere.</summary>
+    private static void MakeAffordable(Item item)
+    {
+        DataManager manager = DataManager.Instance;
+        float missing = manager.GetItemPackPrice(item.Type) - manager.dealerData.playerData.userCash;
+        if (missing > 0)
+        {
+            Ui.AdCash((int)MathF.Ceiling(missing), true);
         }
     }
 
@@ -197,12 +207,15 @@ public sealed partial class TutorialManager
 
     private void EnterOrderSupplier()
     {
+        MakeAffordable(Seed);
         Show(suppliesHand, shopBtn, shopButtonHand);
         instructionText.SetTerm("T_OrderSeedFromSupplier");
     }
 
     private void EnterCollectSeed()
     {
+        Hide(shopBtn);
+
         // The dead drop cannot be selected with anything in hand.
         waitingForFree = !IsHandEmpty;
         if (waitingForFree)
@@ -233,10 +246,23 @@ public sealed partial class TutorialManager
         PointAt(place, arrowSpot);
         LookAt(arrowSpot - (Vector3.Up * ChestHeight));
         Show(gamePlayPanel);
+        Hide(shopBtn);
+    }
+
+    private void EnterPurchaseSoil()
+    {
+        MakeAffordable(Soil);
+        SendOnErrand(shopKeeper, ShopKeeperArrow, "T_PurchaseSoil");
     }
 
     private void EnterSecondDeal()
     {
+        // A restart in the middle of the sale can leave nothing to sell, and the station is out of bounds by now.
+        if (!Room.racks[0].HaveSeed(Package.Type))
+        {
+            GiveFirstPackage();
+        }
+
         Instruct("T_SellDrugToTheCustomer");
         GreetCustomer(AiManager.Instance.TutorialAiSpawn());
     }

@@ -64,6 +64,7 @@ public sealed partial class TutorialManager : Component, ISingleton
         }
 
         SetState();
+        HideMenuButtons();
     }
 
     public void DoPreviousStep()
@@ -163,6 +164,12 @@ public sealed partial class TutorialManager : Component, ISingleton
     private IEnumerator<Wait> SetTutorialStateOnSplashEnd()
     {
         yield return Wait.Until(() => GameManager.SplashEnded);
+        if (data.TutorialState is >= TutorialState.rackInteraction and <= TutorialState.packingStation)
+        {
+            // Otherwise the arrow would be behind a closed door.
+            Player.ChangePlayerPos(Room.playerPoint, true, false, null, true);
+        }
+
         switch (data.TutorialState)
         {
             case TutorialState.InitiateBruceConv or TutorialState.DrugCollected:
@@ -214,7 +221,7 @@ public sealed partial class TutorialManager : Component, ISingleton
                 Hide(gamePlayPanel);
                 break;
             case TutorialState.OrderSupplier:
-                Hide(suppliesHand, shopButtonHand);
+                Hide(suppliesHand, shopButtonHand, shopBtn);
                 break;
             case TutorialState.collectSeed:
                 SetOutline(Room.DeadDropHandler.Node, false);

@@ -172,8 +172,8 @@ public sealed class InHandItemHandler : Component
         bool wanted = (tapped, step)
             is (ItemType.drug1, TutorialState.PickSeed)
             or (ItemType.soil_normal, TutorialState.pickSoil)
-            or (ItemType.waterCan, TutorialState.pickWater)
-            or (ItemType.cutter_Normal, TutorialState.pickCutter);
+            or (ItemType.waterCan, TutorialState.pickWater or TutorialState.adWater)
+            or (ItemType.cutter_Normal, TutorialState.pickCutter or TutorialState.cutWeed);
         if (wanted)
         {
             bool taken = currentItemInHand.Type == tapped;

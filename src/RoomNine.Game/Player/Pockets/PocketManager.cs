@@ -148,7 +148,8 @@ public sealed partial class PocketManager : Component
         {
             case (TutorialState.pickSoil, ItemType.soil_normal):
             case (TutorialState.PickSeed, ItemType.drug1):
-            case (TutorialState.pickWater or TutorialState.pickCutter, _):
+            case (TutorialState.pickWater, ItemType.waterCan):
+            case (TutorialState.pickCutter, ItemType.cutter_Normal):
                 TutorialManager.Instance.ChangetoNextState();
                 break;
             case (TutorialState.PickSeed, ItemType.None):

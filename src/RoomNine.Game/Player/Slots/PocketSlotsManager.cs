@@ -183,12 +183,13 @@ public sealed class PocketSlotsManager : MainPanelHandler
                 tutorial.RackInteractionCompleted();
                 break;
             case (TutorialState.collectSeed, true):
-                tutorial.deadropCloseHand.SetActive(false);
                 tutorial.SeedCollectedFromDeadDrop();
                 break;
             case (TutorialState.pickSoil, false):
                 tutorial.SetSateForSoil();
                 break;
         }
+
+        tutorial.SlotsClosed();
     }
 }
