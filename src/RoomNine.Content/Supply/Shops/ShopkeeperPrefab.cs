@@ -1,0 +1,20 @@
+namespace RoomNine.Content;
+
+/// <summary>The keeper of the hardware shop, who opens its catalogue.</summary>
+public static class ShopkeeperPrefab
+{
+    // He is reached across his counter, so what can be looked at takes in the air above it.
+    private static readonly Vector3 Reach = new(1.8f, 2, 1.6f);
+
+    public static Node Build(HardwareShopHandler shop)
+    {
+        Spot spot = TownPlan.HardwareShop.Keeper;
+        var node = new Node("Shopkeeper") { LocalPosition = spot.Position, LocalEulerAngles = new(0, spot.Yaw, 0) };
+        node.Add(new BoxCollider { Size = Reach, Center = new Vector3(0, Reach.Y / 2, 0.55f) });
+        node.Add(new RoomMouseDownInteraction { UseOnlyMouseDown = true });
+        Interaction interaction = node.MakeSelectable(InteractionType.HardwareShop);
+        interaction.OnInteractWithObjects += shop.SetPanel;
+        interaction.ShowPrompt += shop.ShowPrompt;
+        return node;
+    }
+}
