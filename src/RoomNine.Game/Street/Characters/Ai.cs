@@ -15,6 +15,10 @@ public abstract class Ai : AiMovement
 
     /// <summary>The close-up camera, straight ahead of the character. The police have none.</summary>
     public VirtualCamera? CameraPt;
+
+    /// <summary>The solid body and the holder of the hit zones, which a fall takes away. The supplier never falls.</summary>
+    public Collider? bodycollider;
+    public Node? damager;
     public bool isMale;
 
     /// <summary>Seconds that somebody who was hit flees.</summary>
@@ -63,6 +67,7 @@ public abstract class Ai : AiMovement
         }
 
         (skinSaved, runningFromAttack, died) = (false, false, false);
+        SetStanding(true);
         health = FullHealth;
         currentSpeed = movingSpeed;
         if (isTutorial)
@@ -202,5 +207,12 @@ public abstract class Ai : AiMovement
         SoundsManager.Instance.PlayPlayerSound(cry, HapticType.None);
         dieTime = 0;
         died = true;
+        SetStanding(false);
+    }
+
+    private void SetStanding(bool standing)
+    {
+        bodycollider?.Enabled = standing;
+        damager?.SetActive(standing);
     }
 }

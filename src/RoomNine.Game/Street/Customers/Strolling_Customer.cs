@@ -14,10 +14,6 @@ public sealed class Strolling_Customer : Ai
     public required EyeExpression eyes;
     public required Animator eyesAnimator;
     public required Interaction interaction;
-    public required Collider bodycollider;
-
-    /// <summary>Holds the hit zones.</summary>
-    public required Node damager;
     public required Node diePoint;
 
     /// <summary>Seconds after walking on before the customer will talk again.</summary>
@@ -44,8 +40,6 @@ public sealed class Strolling_Customer : Ai
         listening = true;
         curAnimState = AiAnimationState.Idle;
         SetAnimationState(AiAnimationState.Walk);
-        bodycollider.Enabled = true;
-        damager.SetActive(true);
     }
 
     public override void OnInteraction()
@@ -301,8 +295,6 @@ public sealed class Strolling_Customer : Ai
     private void ActiveRagDoll()
     {
         Fall(isMale);
-        bodycollider.Enabled = false;
-        damager.SetActive(false);
         Delay(nameof(SpawnItems), LootDelaySeconds, SpawnItems);
     }
 

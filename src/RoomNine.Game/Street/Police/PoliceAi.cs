@@ -13,7 +13,6 @@ public sealed class PoliceAi : Ai
     public required Node[] skinProps;
     public required Node arrestingProp;
     public required PoliceInteraction interaction;
-    public required Collider bodycollider;
     public PoliceState curState;
 
     private AiAnimationState curAnimState;
@@ -31,7 +30,6 @@ public sealed class PoliceAi : Ai
         EndChase();
         curState = PoliceState.petrolling;
         agent!.Enabled = false;
-        bodycollider.Enabled = true;
         cigrette.SetActive(false);
         if (busting.isWanted)
         {
@@ -144,7 +142,6 @@ public sealed class PoliceAi : Ai
         targetFound = false;
         agent!.IsStopped = true;
         agent.Enabled = false;
-        bodycollider.Enabled = false;
         animator.SetFlag(AiAnimation.Arresting, false);
         Fall(withMansVoice: skinIndex != WomansLook);
     }

@@ -1,0 +1,115 @@
+namespace RoomNine.Content;
+
+/// <summary>Haircuts: a shell over the skull, down to a hairline, and whatever is tied up or combed out of it.</summary>
+internal static class HairModel
+{
+    private const int Sides = 14;
+    private const float Widest = 0.17f;
+    private const float HatLine = 0.215f;
+
+    public static void Add(Sculptor s, Look look)
+    {
+        (HairStyle style, Color color) = look.Hair;
+        bool hatted = look.Hat.Style != Headwear.None;
+        if (style == HairStyle.Receding)
+        {
+            AddFringeOfHair(s, color);
+            return;
+        }
+
+        AddShell(s, CutOf(style, look.IsWoman), color, hatted);
+        MeshBuilder m = s.On(Joint.Head);
+        switch (style)
+        {
+            case HairStyle.Quiff:
+                m.Blob(new(0.012f, 0.275f, 0.075f), new(0.1f, 0.052f, 0.085f), color, jitter: 0.1f);
+                m.Blob(new(-0.04f, 0.285f, 0.02f), new(0.08f, 0.042f, 0.09f), color, jitter: 0.1f, seed: 2);
+                break;
+            case HairStyle.Curls:
+                m.Blob(new(0, 0.25f, -0.04f), new(0.175f, 0.135f, 0.168f), color, jitter: 0.07f, fine: true);
+                break;
+            case HairStyle.Ponytail:
+                AddPonytail(s, color, hatted ? 0.15f : 0.23f);
+                break;
+            case HairStyle.Bun:
+                m.Sphere(new(0, 0.3f, -0.085f), 0.058f, color, sides: 7, bands: 4);
+                break;
+            case HairStyle.Buns:
+                s.BothSides(() => m.Sphere(new(0.1f, 0.295f, -0.02f), 0.062f, color, sides: 7, bands: 4));
+                break;
+        }
+    }
+
+    /// <summary>The hairline's height at each angle from the front, and how thick the hair lies.</summary>
+    private static (Curve Line, float Thickness) CutOf(HairStyle style, bool woman) => style switch
+    {
+        HairStyle.Cropped or HairStyle.Curls => (Trimmed(0.228f), 0.007f),
+        HairStyle.Bob => (Hanging(fringe: 0.208f, ends: woman ? 0.03f : 0.06f), 0.022f),
+        HairStyle.Long => (Hanging(fringe: 0.245f, ends: -0.075f), 0.022f),
+        HairStyle.Ponytail or HairStyle.Bun or HairStyle.Buns =>
+            (new Curve((0, 0.245f), (26, 0.218f), (52, 0.185f), (78, 0.145f), (104, 0.14f), (130, 0.07f), (180, 0.055f)), 0.017f),
+        _ => (Trimmed(0.218f), 0.019f),
+    };
+
+    private static Curve Trimmed(float brow) =>
+        new((0, brow), (26, brow + 0.004f), (52, brow - 0.004f), (78, 0.12f), (104, 0.15f), (130, 0.075f), (180, 0.06f));
+
+    private static Curve Hanging(float fringe, float ends) =>
+        new((0, fringe), (26, 0.208f), (52, 0.17f), (77, ends + 0.012f), (100, ends), (180, ends));
+
+    private static void AddShell(Sculptor s, (Curve Line, float Thickness) cut, Color color, bool hatted)
+    {
+        Form skull = FaceModel.Skull;
+        bool hangs = cut.Line.Evaluate(90) < 0.1f;
+        Corner CornerAt(int row, int column)
+        {
+            float angle = column * 360f / Sides;
+            float line = cut.Line.Evaluate(MathF.Abs(Maths.DeltaAngle(0, angle)));
+            float y = row switch
+            {
+                <= 1 => line,
+                2 => MathF.Max(line + 0.004f, 0.13f),
+                3 => MathF.Max(line + 0.008f, 0.208f),
+                4 => 0.258f,
+                5 => 0.282f,
+                _ => 0.288f,
+            };
+
+            // The first row tucks the edge in to the skin; long hair falls straight from where the head is widest.
+            Section section = skull.At(hangs && row > 0 ? MathF.Max(y, Widest) : MathF.Max(y, 0.02f));
+            float lift = row == 0 ? -0.006f : hatted && y > HatLine ? 0.004f : cut.Thickness;
+            Corner corner = skull.Around(section with { Y = y + (row > 3 ? lift : 0) }, angle, row == 6 ? 0 : lift);
+            return corner with { Joint = y < -0.03f ? Joint.Chest : Joint.Head };
+        }
+
+        s.Tube(hatted ? 4 : 7, Sides, CornerAt, (row, column) => Strand(color, row, column));
+    }
+
+    /// <summary>What is left round the back of a bald head.</summary>
+    private static void AddFringeOfHair(Sculptor s, Color color)
+    {
+        (float Y, float Lift)[] rows = [(0.085f, -0.002f), (0.13f, 0.014f), (0.185f, 0.018f), (0.215f, -0.002f)];
+        Corner CornerAt(int row, int column)
+        {
+            float angle = column * 360f / Sides;
+            bool face = MathF.Abs(Maths.DeltaAngle(0, angle)) < 70;
+            return FaceModel.Skull.Around(FaceModel.Skull.At(rows[row].Y), angle, face ? -0.02f : rows[row].Lift);
+        }
+
+        s.Tube(rows.Length, Sides, CornerAt, (row, column) => Strand(color, row + 1, column));
+    }
+
+    private static void AddPonytail(Sculptor s, Color color, float height)
+    {
+        var tail = new Form(
+            2, new(-0.23f, 0, Joint.Head), new(-0.14f, 0.038f, Joint.Head), new(-0.03f, 0.052f, Joint.Head), new(0.03f, 0, Joint.Head));
+        s.On(Joint.Head).Sphere(new(0, height, -0.148f), 0.028f, Palette.Amber, sides: 5, bands: 3);
+        using (s.At(new Vector3(0, height, -0.185f), new Vector3(6, 0, 0)))
+        {
+            s.Skin(tail, 6, (_, _) => color);
+        }
+    }
+
+    private static Color Strand(Color color, int row, int column) =>
+        color.Shade(row == 0 ? 0.7f : 1 + (0.07f * Noise.At(new Vector3(column, 0, 0))));
+}

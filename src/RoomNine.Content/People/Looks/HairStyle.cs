@@ -1,0 +1,16 @@
+namespace RoomNine.Content;
+
+/// <summary>The haircuts that people wear.</summary>
+public enum HairStyle
+{
+    Cropped,
+    Short,
+    Quiff,
+    Receding,
+    Curls,
+    Bob,
+    Long,
+    Ponytail,
+    Bun,
+    Buns,
+}

@@ -1,0 +1,9 @@
+namespace RoomNine.Content;
+
+/// <summary>What is worn below the belt.</summary>
+public enum LegStyle
+{
+    Trousers,
+    Shorts,
+    Skirt,
+}

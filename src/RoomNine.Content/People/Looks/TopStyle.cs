@@ -1,0 +1,14 @@
+namespace RoomNine.Content;
+
+/// <summary>What is worn above the belt.</summary>
+public enum TopStyle
+{
+    TShirt,
+    Striped,
+    Vest,
+    Jacket,
+    Hoodie,
+    Suit,
+    Apron,
+    Uniform,
+}
