@@ -23,7 +23,7 @@ public static class BrucePrefab
             drugsOutline = bag.Get<Outline>()!,
         });
 
-        Interaction interaction = Selectable.Add(root, InteractionType.Bruce);
+        Interaction interaction = root.MakeSelectable(InteractionType.Bruce);
         interaction.OnInteractWithObjects += bruce.OnInteraction;
         interaction.ShowPrompt += BruceAi.ActivePrompt;
         interaction.outlineDisable += BruceAi.OutlineDisable;
@@ -44,8 +44,8 @@ public static class BrucePrefab
         // It stands on his palm, which is the hand's -x side, and faces along his fingers.
         Node bag = figure.Carry(Joint.Hand, "Sample", mesh, new Vector3(-0.024f, -0.075f, 0));
         bag.LocalRotation = Quaternion.Euler(0, 0, 90) * Quaternion.Euler(0, 90, 0);
-        bag.Add(new SphereCollider { Radius = 0.24f, Center = mesh.Bounds.Center, IsTrigger = true, Detects = LayerMask.Of() });
-        Selectable.Add(bag, InteractionType.Drug).OnInteractWithObjects += bag.Add(new taskCompleteEvent()).OnTapDrugs;
+        bag.Add(new SphereCollider { Radius = 0.24f, Center = mesh.Bounds.Center, IsTrigger = true, Detects = LayerMask.None });
+        bag.MakeSelectable(InteractionType.Drug).OnInteractWithObjects += bag.Add(new taskCompleteEvent()).OnTapDrugs;
         return bag;
     }
 

@@ -59,7 +59,7 @@ internal static class CharacterParts
     private static void AddZone(Node zones, Collider collider, bool isHead)
     {
         collider.IsTrigger = true;
-        collider.Detects = LayerMask.Of();
+        collider.Detects = LayerMask.None;
         Node zone = zones.Add(new Node(isHead ? "Head" : "Body") { Layer = Layers.People });
         zone.Add(collider);
         zone.Add(new DamageDetector { isHead = isHead });

@@ -26,7 +26,7 @@ public static class CustomerPrefab
             bodycollider = CharacterParts.AddBody(figure.Node),
             damager = CharacterParts.AddHitZones(root, figure),
             diePoint = figure.Bones[Joint.Hips],
-            interaction = Selectable.Add(root, InteractionType.AI),
+            interaction = root.MakeSelectable(InteractionType.AI),
         });
         customer.interaction.OnInteractWithObjects += customer.OnInteraction;
         customer.interaction.ShowPrompt += customer.ActivePrompt;

@@ -10,7 +10,7 @@ internal sealed class ExchangeScreen
 
     public ExchangeScreen()
     {
-        Pockets = [.. Enumerable.Range(1, OfferSlots).Select(number => SlotWidget.Build<CustomerPocket>($"Offer{number}"))];
+        Pockets = [.. Enumerable.Range(0, OfferSlots).Select(OfferSlot)];
         Offer = Ui.Row(10, [.. Pockets.Select(pocket => pocket.Node)]).Named("Offer").At(Anchor.Bottom, 0, 18);
         QuantitySteps = Ui.Group("QuantitySteps").With(QuantityStep("Fewer", Icons.Minus, -1, 136), QuantityStep("More", Icons.Plus, 1, 260));
 
@@ -61,6 +61,9 @@ internal sealed class ExchangeScreen
     public Widget DealHint { get; }
 
     private static DealingPanelManager Panel => DealingScreen.Panel;
+
+    private static CustomerPocket OfferSlot(int index) => SlotWidget.ForHolder(
+        $"Offer slot {index + 1}", PocketInteraction.customer, index, face => new CustomerPocket { face = face });
 
     private static Image Card(string titleTerm, float width, float height) =>
         Ui.Card(titleTerm, width, height)
