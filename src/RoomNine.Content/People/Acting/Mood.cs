@@ -6,7 +6,7 @@ namespace RoomNine.Content;
 /// <param name="Lids">From 0 for wide open to 1 for shut.</param>
 public readonly record struct Mood(float Smile = 0, float Open = 0, float Brows = 0, float Frown = 0, float Lids = 0.1f)
 {
-    public static readonly Mood Content = new(Smile: 0.45f);
+    public static readonly Mood Content = new(Smile: 0.7f, Brows: 0.2f);
     public static readonly Mood Delighted = new(Smile: 1, Open: 0.65f, Brows: 0.7f);
     public static readonly Mood Blissful = new(Smile: 1, Brows: 0.5f, Lids: 0.6f);
     public static readonly Mood Doubtful = new(Smile: -0.4f, Brows: 0.3f, Frown: -0.8f, Lids: 0.25f);

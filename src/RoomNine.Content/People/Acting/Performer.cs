@@ -11,7 +11,7 @@ public sealed class Performer : Component
     private const float FullRateDistance = 25;
     private const int DistantFrameStride = 3;
     private const float MaxHeadTurn = 55;
-    private const float EyeHeight = 1.62f;
+    private const float EyeHeight = 1.6f;
     private const float BlinkEvery = 3.7f;
     private const float BlinkSeconds = 0.18f;
     private const float Responsiveness = 7;

@@ -3,8 +3,11 @@ namespace RoomNine.Content;
 /// <summary>The head and its features, measured from the top of the neck. Eyes, brows and mouth ride on bones.</summary>
 internal static class FaceModel
 {
+    /// <summary>Heads are larger than life, so that a face can be read across the street.</summary>
+    public const float Scale = 1.08f;
+
     /// <summary>How far the lids travel from wide open to shut.</summary>
-    public const float LidTravel = 0.043f;
+    public const float LidTravel = 0.04f * Scale;
 
     public static readonly Form Skull = new(
         2.6f,
@@ -23,7 +26,7 @@ internal static class FaceModel
     private const float MouthY = 0.053f;
 
     private static readonly Vector2 Eye = new(0.049f, 0.142f);
-    private static readonly Vector2 EyeRadii = new(0.025f, 0.024f);
+    private static readonly Vector2 EyeRadii = new(0.0245f, 0.0215f);
 
     public static void Add(Sculptor s, Look look)
     {
@@ -59,8 +62,8 @@ internal static class FaceModel
     {
         s.Oval(Skull, Eye, EyeRadii, Layer * 2, Color.White, sides: 10);
         Vector2 iris = Eye - new Vector2(0.002f, 0);
-        s.Oval(Skull, iris, new(0.0145f, 0.0165f), Layer * 3, look.Eyes, Joint.Pupils);
-        s.Oval(Skull, iris, new(0.008f, 0.0095f), Layer * 4, Palette.Black, Joint.Pupils, 6);
+        s.Oval(Skull, iris, new(0.0162f, 0.0178f), Layer * 3, look.Eyes, Joint.Pupils);
+        s.Oval(Skull, iris, new(0.0098f, 0.011f), Layer * 4, Palette.Black, Joint.Pupils, 6);
         s.Oval(Skull, iris + new Vector2(0.005f, 0.006f), new(0.004f), Layer * 5, Color.White, Joint.Pupils, 4);
 
         // The lid is a blind: its top stays put and its edge, with the lashes, is drawn down over the eye.
@@ -69,7 +72,7 @@ internal static class FaceModel
             Skull.Front(Eye.X + (across * EyeRadii.X), Eye.Y + up, Layer * 6, joint);
         foreach (float across in (float[])[-1.12f, look.IsWoman ? 1.3f : 1.12f])
         {
-            Corner[] edge = [Lid(across, 0.0125f, Joint.Lids), Lid(across / 2, 0.019f, Joint.Lids), Lid(0, 0.02f, Joint.Lids)];
+            Corner[] edge = [Lid(across, 0.009f, Joint.Lids), Lid(across / 2, 0.0175f, Joint.Lids), Lid(0, 0.019f, Joint.Lids)];
             Corner[] top = Array.ConvertAll(edge, corner => corner with { Position = corner.Position + (Vector3.Up * lash) });
             s.Patch(look.Skin, Lid(0, 0.029f, Joint.Head), Lid(across, 0.026f, Joint.Head), top[0], top[1], top[2]);
             s.Patch(Palette.HairBlack, edge[1], edge[0], top[0], top[1], top[2], edge[2]);
@@ -77,7 +80,7 @@ internal static class FaceModel
 
         if (look.IsWoman)
         {
-            s.Oval(Skull, new(0.068f, 0.096f), new(0.016f, 0.011f), Layer, look.Skin * new Color(1, 0.84f, 0.84f), sides: 6);
+            s.Oval(Skull, new(0.068f, 0.096f), new(0.016f, 0.011f), Layer, look.Skin * new Color(1, 0.89f, 0.89f), sides: 6);
         }
     }
 
@@ -103,17 +106,17 @@ internal static class FaceModel
 
         if (look.IsWoman)
         {
-            Shape(Color.Lerp(look.Skin, Palette.Crimson, 0.65f), 3, 0.033f, 0.0065f, 0.008f);
+            Shape(Color.Lerp(look.Skin, Palette.Crimson, 0.6f), 3, 0.038f, 0.006f, 0.008f);
         }
 
-        Shape(Color.Hex(0x4A1820), 4, 0.031f, 0.0015f, 0.002f);
+        Shape(Color.Hex(0x4A1820), 4, 0.036f, 0.0015f, 0.0025f);
 
-        // The teeth hang on the jaw's share of the way down, so that they show only when the mouth opens.
+        // The teeth have no height until the mouth opens.
         s.Patch(
             Palette.White,
             At(0, 0.0005f, 5, Joint.Head),
-            At(0.019f, 0.0005f, 5, Joint.Head),
-            At(0.017f, 0.0004f, 5, Joint.Teeth),
+            At(0.023f, 0.0005f, 5, Joint.Head),
+            At(0.02f, 0.0004f, 5, Joint.Teeth),
             At(0, 0.0004f, 5, Joint.Teeth));
     }
 

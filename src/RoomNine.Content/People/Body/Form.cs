@@ -22,7 +22,7 @@ internal sealed class Form(float squareness, params Section[] sections)
         float reach = MathF.Pow(Bend(sin) + Bend(cos), -1 / squareness);
         float depth = cos > 0 ? section.Front : section.Back;
         var point = new Vector3(sin * reach * (section.Width + lift), section.Y, cos * reach * (depth + lift));
-        return new Corner(point, section.Joint);
+        return new Corner(point + (Vector3.Right * section.Aside), section.Joint);
     }
 
     /// <summary>The point of the front that lies behind x and y, or that much before it.</summary>

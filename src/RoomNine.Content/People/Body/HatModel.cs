@@ -11,7 +11,7 @@ internal static class HatModel
         switch (style)
         {
             case Headwear.Cap or Headwear.BackwardsCap:
-                Crown(s, color, color, (0.208f, 0.14f), (0.255f, 0.13f), (0.298f, 0.08f), (0.308f, 0));
+                Crown(s, color, color, (0.208f, 0.14f), (0.265f, 0.13f), (0.312f, 0.08f), (0.324f, 0));
                 using (s.At(Vector3.Zero, new Vector3(0, style == Headwear.Cap ? 0 : 180, 0)))
                 {
                     Peak(s, color.Shade(0.8f), 0.235f);
@@ -43,10 +43,16 @@ internal static class HatModel
         s.Skin(crown, Sides, (y, _) => y < profile[1].Y ? band : cloth);
     }
 
-    private static void Peak(Sculptor s, Color color, float reach) => s.On(Joint.Head).Sheet(
+    private static void Peak(Sculptor s, Color color, float reach)
+    {
+        Vector2[] outline =
         [
-            new(-0.115f, 0.222f, 0.08f), new(-0.095f, 0.212f, reach - 0.035f), new(-0.04f, 0.214f, reach),
-            new(0.04f, 0.214f, reach), new(0.095f, 0.212f, reach - 0.035f), new(0.115f, 0.222f, 0.08f),
-        ],
-        color);
+            new(-0.125f, 0.07f), new(-0.11f, reach - 0.04f), new(-0.05f, reach),
+            new(0.05f, reach), new(0.11f, reach - 0.04f), new(0.125f, 0.07f),
+        ];
+        using (s.At(new Vector3(0, 0.243f, 0), new Vector3(100, 0, 0)))
+        {
+            s.On(Joint.Head).Extrude(Vector3.Zero, outline, 0.012f, color);
+        }
+    }
 }

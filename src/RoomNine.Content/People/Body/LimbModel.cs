@@ -46,9 +46,9 @@ internal static class LimbModel
             Cut(step + 0.001f, stepRadius, stepJoint),
             Cut(1.06f, 0.042f, Joint.Forearm),
             Cut(1.125f, 0.042f, Joint.UpperArm),
-            Cut(1.345f, 0.054f, Joint.UpperArm),
-            Cut(1.398f, 0.04f, Joint.UpperArm),
-            new(1.42f, 0, Joint.UpperArm),
+            Cut(1.335f, 0.056f, Joint.UpperArm) with { Aside = -0.006f },
+            Cut(1.39f, 0.054f, Joint.UpperArm) with { Aside = -0.026f },
+            new(1.424f, 0.035f, Joint.Chest) { Aside = -0.09f },
         ];
         s.Skin(new Form(2, [.. cuts.OrderBy(cut => cut.Y)]), Sides, (y, _) => y >= hem ? cloth : look.Skin);
     }

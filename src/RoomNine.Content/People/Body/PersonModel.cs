@@ -14,7 +14,7 @@ public static class PersonModel
         var s = new Sculptor();
         TrunkModel.Add(s, look);
         s.BothSides(() => LimbModel.Add(s, look));
-        using (s.At(Skeleton.RestOf(Joint.Head)))
+        using (s.At(Skeleton.RestOf(Joint.Head), scale: FaceModel.Scale))
         {
             FaceModel.Add(s, look);
             HairModel.Add(s, look);

@@ -19,7 +19,8 @@ internal sealed class Sculptor
         return builder;
     }
 
-    public MeshBuilder.Scope At(Vector3 position, Vector3 euler = default) => builder.At(position, euler);
+    public MeshBuilder.Scope At(Vector3 position, Vector3 euler = default, float scale = 1) =>
+        builder.At(position, euler, new Vector3(scale));
 
     /// <summary>Models something on the right, and then again mirrored on the left.</summary>
     public void BothSides(Action model)

@@ -8,6 +8,9 @@ internal readonly record struct Section(float Y, float Width, float Front, float
     {
     }
 
+    /// <summary>How far its middle lies towards +x.</summary>
+    public float Aside { get; init; }
+
     public static Section Lerp(Section a, Section b, float t) => new(
         Maths.Lerp(a.Y, b.Y, t),
         Maths.Lerp(a.Width, b.Width, t),

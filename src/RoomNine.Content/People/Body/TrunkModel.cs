@@ -45,8 +45,8 @@ internal static class TrunkModel
             new(1.17f, ((waist + chest) / 2) + (belly / 2), 0.106f + belly, 0.092f, Joint.Chest),
             new(1.25f, chest + (belly / 4), bust + (belly / 2), 0.1f, Joint.Chest),
             new(1.33f, chest + 0.012f, 0.104f + (belly / 4), 0.102f, Joint.Chest),
-            new(Neckline, chest + 0.018f, 0.066f, 0.08f, Joint.Chest),
-            new(1.452f, 0.048f, 0.036f, 0.05f, Joint.Chest));
+            new(Neckline, 0.145f, 0.07f, 0.08f, Joint.Chest),
+            new(1.45f, 0.048f, 0.038f, 0.046f, Joint.Chest));
     }
 
     private static Color Paint(Look look, float y, float angle)
@@ -56,12 +56,12 @@ internal static class TrunkModel
         bool tuckedIn = style is TopStyle.Uniform or TopStyle.Vest or TopStyle.Apron;
         return style switch
         {
-            TopStyle.Apron when angle < (y < 1.17f ? 90 : 30) && y < 1.33f => second,
+            TopStyle.Apron when angle < (y < 1.17f ? 90 : 30) && y is > Waist and < 1.33f => second,
             _ when y < Waist => look.Legs.Color,
             _ when y < BeltTop && tuckedIn => Palette.Black,
             TopStyle.Striped when y is (> 1.09f and < 1.17f) or (> 1.25f and < 1.33f) => second,
             TopStyle.Vest when y > Neckline || (y > 1.33f && angle is < 30 or (> 60 and < 120)) => look.Skin,
-            TopStyle.Jacket when front => y > Neckline ? look.Skin : second,
+            TopStyle.Jacket when front => second,
             TopStyle.Hoodie or TopStyle.Jacket when y < BeltTop => main.Shade(0.8f),
             _ => main,
         };
@@ -74,8 +74,8 @@ internal static class TrunkModel
         {
             case TopStyle.TShirt:
                 AddNeckband(s, second);
-                s.Oval(trunk, new(0, 1.21f), new(0.055f, 0.04f), Lift * 2, second, sides: 10);
-                s.Oval(trunk, new(0, 1.21f), new(0.028f, 0.02f), Lift * 3, main);
+                s.Oval(trunk, new(0, 1.21f), new(0.045f, 0.04f), Lift * 2, second, sides: 10);
+                s.Print(trunk, Lift * 3, main, (-0.02f, 1.188f), (0.028f, 1.21f), (-0.02f, 1.232f));
                 break;
             case TopStyle.Striped:
                 AddNeckband(s, second);
@@ -104,7 +104,7 @@ internal static class TrunkModel
     }
 
     private static void AddNeckband(Sculptor s, Color color) =>
-        s.On(Joint.Chest).Cylinder(new(0, 1.43f, -0.004f), 0.07f, 0.026f, color, topRadius: 0.056f, capped: false);
+        s.On(Joint.Chest).Cylinder(new(0, 1.422f, -0.002f), 0.088f, 0.04f, color, topRadius: 0.056f, capped: false);
 
     private static void AddCollar(Sculptor s, Color color) => s.BothSides(() =>
     {
@@ -135,14 +135,14 @@ internal static class TrunkModel
 
     private static void AddUniform(Sculptor s, Form trunk, Color shirt, Color trim)
     {
-        AddTie(s, trunk, trim, 1.22f);
+        AddTie(s, trunk, trim, 1.25f);
         AddCollar(s, shirt.Shade(1.2f));
         s.Oval(trunk, new(-0.088f, 1.325f), new(0.022f, 0.028f), Lift * 3, Palette.Gold, sides: 5);
         s.Oval(trunk, new(0, 0.987f), new(0.026f, 0.02f), Lift, Palette.Silver, sides: 6);
         s.BothSides(() =>
         {
-            s.Print(trunk, Lift, trim, (0.05f, 1.285f), (0.12f, 1.285f), (0.12f, 1.26f), (0.085f, 1.25f), (0.05f, 1.26f));
-            s.On(Joint.Chest).Box(new(0.15f, 1.422f, 0), new(0.09f, 0.012f, 0.045f), trim);
+            s.Print(trunk, Lift * 2, trim, (0.05f, 1.285f), (0.12f, 1.285f), (0.12f, 1.26f), (0.085f, 1.25f), (0.05f, 1.26f));
+            s.On(Joint.Chest).Rod(new(0.09f, 1.428f, 0), new(0.185f, 1.39f, 0), 0.022f, trim, sides: 4);
             s.On(Joint.Hips).Box(new(trunk.At(Waist).Width, 0.95f, -0.03f), new(0.045f, 0.11f, 0.07f), Palette.Black);
         });
     }

@@ -26,7 +26,7 @@ internal static class CharacterParts
         root.Add(new RigidBody { IsKinematic = true });
         Node zones = figure.Node.Add(new Node("Hit zones"));
         AddZone(zones, new BoxCollider { Size = new(0.62f, 1.47f, 0.54f), Center = new(0, 0.735f, 0) }, isHead: false);
-        AddZone(zones, new SphereCollider { Radius = 0.2f, Center = new(0, 1.64f, 0) }, isHead: true);
+        AddZone(zones, new SphereCollider { Radius = 0.21f, Center = new(0, 1.66f, 0) }, isHead: true);
         return zones;
     }
 

@@ -90,7 +90,7 @@ public static class CustomerPrefab
 
             float overpriced = heard == DealState.Exchange ? Maths.InverseLerp(PriceSetter.Certain, 5, panel.probability) : 0;
             sourness = Maths.Lerp(sourness, overpriced, time.Delta * 6);
-            pose.Mood = pose.Mood with { Smile = 0.75f, Brows = customer.eyes.Weight, Lids = 0.1f * (1 - customer.eyes.Weight) };
+            pose.Mood = pose.Mood with { Smile = 1, Brows = customer.eyes.Weight, Lids = 0.1f * (1 - customer.eyes.Weight) };
             pose = Pose.Lerp(pose, pose with { Mood = Mood.Cross with { Open = 0 }, Chest = new(-5, 0, 0) }, sourness);
             return time.Elapsed < speaksUntil ? Performer.Talking(pose, time.Elapsed) : pose;
         };
