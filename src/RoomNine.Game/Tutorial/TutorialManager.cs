@@ -209,7 +209,8 @@ public sealed partial class TutorialManager : Component, ISingleton
         if (pocket >= 0)
         {
             Pockets.RemoveDataInPocket(1, pocket);
-            Ui.slotsManager.deadDropInteraction.AddSeed(Seed with { count = 1 });
+            DeadDropHandler deadDrop = Room.DeadDropHandler;
+            deadDrop.AddDatainDeadDrop(deadDrop.GetAnyDeadDropPocket(Seed.Type), Seed with { count = 1 });
         }
     }
 

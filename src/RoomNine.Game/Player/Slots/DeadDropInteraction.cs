@@ -25,5 +25,4 @@ public sealed class DeadDropInteraction : Component
         }
     }
 
-    public void AddSeed(Item seed) => pockets[0].AddItems(seed);
 }
