@@ -7,7 +7,7 @@ public static class TownMap
 {
     private const float Size = 1400;
 
-    private static readonly Color Countryside = Color.Hex(0x96C676);
+    public static readonly Color Countryside = Color.Hex(0x96C676);
     private static readonly Color Road = Color.Hex(0x5E6678);
 
     public static Sprite Picture { get; } = Sprite.Paint(Size, Size, Paint);

@@ -31,8 +31,8 @@ internal static class ClockHud
     public static Button EndDayButton(out Widget hint)
     {
         hint = Ui.Group("EndDayHint").Hidden().With(
-            Ui.Text("Hud_EndDayHint").Outlined().Sized(760, 44).At(Anchor.Bottom, 0, -124),
-            Ui.HintHand().At(Anchor.Right, -76, -66));
+            Ui.Text("Hud_EndDayHint").Outlined().Sized(760, 44).At(Anchor.Bottom, 0, -130),
+            Ui.HintHand().At(Anchor.Center, 140, -14));
         return Controls.Button("EndDay", "Hud_EndDay", Theme.Blue, 360, 80, Icons.Moon)
             .At(Anchor.Top, 0, -112).Hidden().PopsIn().With(hint)
             .OnClick(() => UiManager.instance.timeSystem.DayEndButton());

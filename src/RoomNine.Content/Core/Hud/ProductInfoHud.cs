@@ -11,7 +11,7 @@ internal static class ProductInfoHud
         Label name = Ui.Literal("").Sized(300, 40).Aligned(Align.Left).At(Anchor.Left, 128, 20);
         Label count = Ui.Text("Hud_Quantity", Theme.SmallSize, Theme.MutedText)
             .Sized(300, 32).Aligned(Align.Left).At(Anchor.Left, 128, -20);
-        Image card = Ui.Plate("Card", Skins.Panel, 450, 124).At(Anchor.Center, 0, 190).Hidden()
+        Image card = Ui.Plate("Card", Skins.Panel, 450, 124).At(Anchor.Center, 0, 130).Hidden()
             .With(Ui.Well("Picture", 100, 100).At(Anchor.Left, 12).With(picture), name, count);
 
         ProductInfo info = Ui.Group("ProductInfo").With(card).Add(new ProductInfo

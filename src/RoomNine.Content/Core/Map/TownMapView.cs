@@ -3,7 +3,7 @@ namespace RoomNine.Content;
 /// <summary>The town map with its pins. It fills its parent, and slides under the player's arrow.</summary>
 public static class TownMapView
 {
-    private const float UnitsPerMetre = 10;
+    private const float UnitsPerMetre = 8;
     private const float QuarterTurn = 90;
 
     private static readonly Sprite Arrow = Icons.Coloured("""
@@ -18,7 +18,7 @@ public static class TownMapView
             Size = TownPlan.MapArea.Size * UnitsPerMetre,
             LocalEulerAngles = new Vector3(0, 0, -QuarterTurn),
         };
-        Widget view = new Image("TownMap") { Anchor = Anchor.Fill, Color = Theme.Ink, ClipsChildren = true };
+        Widget view = new Image("TownMap") { Anchor = Anchor.Fill, Color = TownMap.Countryside, ClipsChildren = true };
         MapHandler map = view.With(picture, Compass()).Add(new MapHandler
         {
             covered = TownPlan.MapArea,
