@@ -41,6 +41,9 @@ public static class ItemModels
         ItemType.Grow_Booster => m => SupplyModels.Booster(m, Palette.Green),
         ItemType.speed_Grow => m => SupplyModels.Booster(m, Palette.Magenta),
 
+        ItemType.growTent => Turned(TentModel.Mesh),
+        ItemType.packingStation => Turned(StationModels.Manual),
+        ItemType.Packing_Station_Auto => Turned(StationModels.Automatic),
         ItemType.smallRack => Turned(RackModel.Small.Mesh),
         ItemType.mediumRack => Turned(RackModel.Large.Mesh),
         ItemType.bed => Turned(FurnitureModels.Bed),

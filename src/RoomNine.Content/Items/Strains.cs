@@ -3,8 +3,7 @@ namespace RoomNine.Content;
 /// <summary>What tells the five strains apart, on the plant, in the bag and on the label.</summary>
 public static class Strains
 {
-    public static IReadOnlyList<ItemType> All { get; } =
-        [ItemType.drug1, ItemType.drug2, ItemType.drug3, ItemType.drug4, ItemType.drug5];
+    public static IReadOnlyList<ItemType> All => StrainOrder.All;
 
     public static Color ColorOf(ItemType strain) => strain switch
     {

@@ -59,6 +59,13 @@ public sealed class Animator : Component
         entries++;
     }
 
+    /// <summary>Switches it on at the beginning of its first state.</summary>
+    public void Restart()
+    {
+        Enabled = true;
+        Play(states[0].Name);
+    }
+
     internal void Advance()
     {
         if (!IsLive || Node.IsFrozen || states.Count == 0)

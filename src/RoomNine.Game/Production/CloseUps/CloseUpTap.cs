@@ -8,6 +8,7 @@ namespace RoomNine.Game;
 public abstract class CloseUpTap : Component, IPointerListener
 {
     private const float Reach = 50;
+    private const float Grazing = 0.01f;
 
     public void OnPointerDown(PointerEvent e)
     {
@@ -31,9 +32,14 @@ public abstract class CloseUpTap : Component, IPointerListener
         }
     }
 
-    /// <summary>Where the pointer is at the given depth from the camera, in the frame's own space.</summary>
-    protected Vector3 PointerIn(Node frame, float depth) =>
-        frame.InverseTransformPoint(Scene.MainCamera!.ScreenToWorldPoint(Input.Pointer, depth));
+    /// <summary>Where the pointer is on the frame's upright plane at this z, in the frame's own space.</summary>
+    protected Vector2 PointerIn(Node frame, float z)
+    {
+        Ray ray = Scene.MainCamera!.ScreenPointToRay(Input.Pointer);
+        Vector3 eye = frame.InverseTransformPoint(ray.Origin);
+        Vector3 sight = frame.InverseTransformPoint(ray.Origin + ray.Direction) - eye;
+        return (eye + (sight * ((z - eye.Z) / MathF.Max(sight.Z, Grazing)))).XY;
+    }
 
     private bool IsUnderPointer()
     {

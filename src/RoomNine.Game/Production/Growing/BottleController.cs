@@ -5,7 +5,7 @@ public sealed class BottleController : CloseUpTap
 {
     private const float DropSeconds = 1.4f;
 
-    private static readonly Vector3 SeedRest = new(0.007f, 0.037f, 0.003f);
+    public static readonly Vector3 SeedRest = new(0.007f, 0.037f, 0.003f);
 
     public required CapOpener bottleCap;
     public required Node bottleMesh;
@@ -53,7 +53,7 @@ public sealed class BottleController : CloseUpTap
         }
 
         drop = false;
-        seed.Enabled = true;
+        seed.Restart();
         bottle.Enabled = false;
         DropTutorial.SetActive(false);
         Delay(nameof(OnAnimationCompleted), DropSeconds, OnAnimationCompleted);

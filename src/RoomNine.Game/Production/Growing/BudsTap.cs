@@ -45,7 +45,7 @@ public sealed class BudsTap : CloseUpTap
 
         once = true;
         outline.Enabled = false;
-        Node.MoveLocalTo(Node.LocalPosition with { Y = FallenHeight }, FallSeconds).WithEase(Ease.OutBounce);
+        Node.MoveLocalTo(Node.LocalPosition with { Y = FallenHeight }, FallSeconds).WithEase(Ease.InQuad);
         Cut?.Invoke();
         tent.OnCutDrug();
     }

@@ -29,7 +29,7 @@ public sealed class CapOpener : CloseUpTap
 
         Once = true;
         SoundsManager.Instance.PlayPlayerSound(SoundType.CapOpened, HapticType.Light);
-        animator.Enabled = true;
+        animator.Restart();
         controller.openTutorial.SetActive(false);
     }
 }

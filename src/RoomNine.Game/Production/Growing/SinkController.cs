@@ -121,7 +121,11 @@ public sealed class SinkController : MouseInputs
         Delay(nameof(ActiveWaterPour), TapDelay, ActiveWaterPour);
     }
 
-    private void ActiveWaterPour() => RunTap(true);
+    private void ActiveWaterPour()
+    {
+        RunTap(true);
+        animator.Restart();
+    }
 
     private void EndFill()
     {

@@ -17,9 +17,6 @@ public sealed class SoilCut : CloseUpTap
     public float minX = LeftStop;
     public float maxX = RightStop;
 
-    /// <summary>The cutter's depth from the camera.</summary>
-    public float fPoint = 10;
-
     public required Node cutterTransform;
     public required Node Mover;
 
@@ -34,6 +31,7 @@ public sealed class SoilCut : CloseUpTap
         animator.Enabled = false;
         cutting = false;
         cutBlend.Node.SetLocalPose(default);
+        cutBlend.Node.LocalScale = Vector3.One;
         cutBlend.Weight = 0;
         Mover.LocalPosition = new Vector3(LeftStop, 0, 0);
         Node.SetActive(true);
@@ -49,13 +47,13 @@ public sealed class SoilCut : CloseUpTap
         }
 
         pourer.cutTutorial.SetActive(false);
-        float x = Math.Clamp(PointerIn(cutterTransform, fPoint).X, LeftStop, RightStop);
+        float x = Math.Clamp(PointerIn(cutterTransform, z: 0).X, LeftStop, RightStop);
         Mover.LocalPosition = new Vector3(x, 0, 0);
         cutBlend.Weight = MathF.Max(cutBlend.Weight, BlendShape.Full * Maths.InverseLerp(minX, maxX, x));
         if (IsOpen)
         {
             cutting = false;
-            animator.Enabled = true;
+            animator.Restart();
         }
 
         SoundsManager.Instance.PlayRepatingSound(SoundType.PacketOpen);

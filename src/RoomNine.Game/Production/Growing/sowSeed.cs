@@ -11,11 +11,13 @@ public sealed class sowSeed : Component, IPointerListener
     /// <summary>Where each clod goes.</summary>
     public required Vector3[] movementPoints;
 
-    /// <summary>The seed and the bottle, which take the strain's look from the tables below.</summary>
+    /// <summary>The seed, the bottle and its cap, which take the strain's look from the tables below.</summary>
     public required MeshRenderer mesh;
     public required MeshRenderer bottle;
+    public required MeshRenderer cap;
     public required Mesh[] budMeshes;
     public required Mesh[] bottleMeshes;
+    public required Mesh[] capMeshes;
 
     public required Node chuncksTurtorial;
 
@@ -34,6 +36,7 @@ public sealed class sowSeed : Component, IPointerListener
 
         StrainOrder.Dress(mesh, budMeshes, tent.tentData.drug);
         StrainOrder.Dress(bottle, bottleMeshes, tent.tentData.drug);
+        StrainOrder.Dress(cap, capMeshes, tent.tentData.drug);
         chunks = false;
         index = 0;
         BottleController.ResetBottle();

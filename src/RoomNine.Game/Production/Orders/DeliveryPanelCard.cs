@@ -46,7 +46,7 @@ public sealed class DeliveryPanelCard : Component
         if (card is not null)
         {
             card = null;
-            animator.Enabled = true;
+            animator.Restart();
             UiManager.instance.deliveryPanelHandler.Adjust();
         }
     }

@@ -14,9 +14,6 @@ public sealed class PackingWeed : CloseUpTap, ITriggerListener
     public Vector2 leftDownClampData;
     public Vector2 rightupClamData;
 
-    /// <summary>Its depth from the camera.</summary>
-    public float fPoint;
-
     public required RigidBody _rigidbody;
 
     /// <summary>Its parent at rest, in whose space the drag is measured.</summary>
@@ -72,7 +69,7 @@ public sealed class PackingWeed : CloseUpTap, ITriggerListener
             return;
         }
 
-        Vector2 target = Vector2.Clamp(PointerIn(stationaery, fPoint).XY, leftDownClampData, rightupClamData);
+        Vector2 target = Vector2.Clamp(PointerIn(stationaery, DragZ), leftDownClampData, rightupClamData);
         Node.LocalPosition =
             Maths.SmoothDamp(Node.LocalPosition, new Vector3(target, DragZ), ref velocity, FollowSeconds, Time.Delta);
     }
