@@ -1,0 +1,53 @@
+using RoomNine.Content;
+using static RoomNine.Content.TownPlan;
+
+namespace RoomNine.Playtest;
+
+/// <summary>The empty town at eye height, by day, at dusk and at night.</summary>
+public sealed class TownStops : ITourStops
+{
+    private const float EyeHeight = 1.6f;
+    private const float FieldOfView = 42.5f;
+
+    private static readonly (string Name, float Hour)[] Times = [("day", 12), ("dusk", 19), ("night", 22)];
+
+    private static readonly (string Name, Spot From)[] Views =
+    [
+        ("start", PlayerStart),
+        ("motel", new(57.6f, 104, North)),
+        ("forecourt", new(39, 119, 65)),
+        ("main-street", new(60.5f, 68, 330)),
+        ("hardware-shop", new(HardwareShop.Door.Offset(0, 0, -0.6f), 255)),
+        ("gun-shop", new(78, 62, 20)),
+        ("park", new(63, 49, 105)),
+        ("house", new(58, 42, 285)),
+        ("town-hall", new(57.6f, 50, South)),
+        ("alley", new(51, 85, West)),
+        ("recycling-yard", new(19.6f, 110, North)),
+        ("elm-street", new(95.6f, 25, 345)),
+        ("road-closed", new(22, 64, West)),
+    ];
+
+    public string Name => "town";
+
+    public void Visit(Photographer photographer)
+    {
+        using var scene = new Scene(new SceneOptions());
+        TownParts town = TownFeature.Build(scene.Root);
+        foreach ((string time, float hour) in Times)
+        {
+            scene.Lighting.SetHour(hour);
+            foreach (Node lamp in town.Lamps)
+            {
+                lamp.SetActive(scene.Lighting.LampsOn);
+            }
+
+            scene.Step(0.02f);
+            foreach ((string name, Spot from) in Views)
+            {
+                Vector3 eye = from.Offset(0, EyeHeight, 0);
+                photographer.Shoot($"{time}-{name}", scene, eye, from.Offset(0, EyeHeight + 0.06f, 1), FieldOfView);
+            }
+        }
+    }
+}
