@@ -15,6 +15,7 @@ internal sealed class DrawList(MeshCache meshes)
     public void Gather(Visuals visuals, in View view, LayerMask layers)
     {
         items.Clear();
+        visuals.Skyline.SeeFrom(view.Eye);
         foreach (MeshRenderer renderer in visuals.Meshes)
         {
             if (renderer.Mesh is not { TriangleCount: > 0 } mesh || !layers.Contains(renderer.Node.Layer))
@@ -25,7 +26,7 @@ internal sealed class DrawList(MeshCache meshes)
             Bounds bounds = renderer.WorldBounds;
             float distance = bounds.DistanceTo(view.Eye);
             if (distance <= renderer.DrawDistance && bounds.Size.Length() > distance * SmallestShown
-                && view.MaySee(bounds))
+                && view.MaySee(bounds) && !visuals.Skyline.Hides(bounds))
             {
                 items.Add(new DrawItem(renderer, meshes.Get(mesh), bounds, distance, OutlineOf(renderer, visuals)));
             }

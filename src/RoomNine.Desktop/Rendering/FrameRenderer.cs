@@ -25,6 +25,7 @@ public sealed class FrameRenderer : IDisposable
     public void Draw(Scene scene, float seconds)
     {
         (int width, int height) = ((int)scene.Device.ScreenSize.X, (int)scene.Device.ScreenSize.Y);
+        scene.Visuals.PrepareToDraw();
         Counters.Reset();
         atmosphere.Follow(scene.Lighting, scene.IsPaused ? 0 : seconds);
         if (scene.Visuals.MainCamera is { } camera)
