@@ -25,7 +25,7 @@ public sealed class Figure
     {
         var figure = new Figure(look);
         figure.Perform(() => act);
-        var node = new Node(name) { LocalPosition = spot.Position, LocalEulerAngles = new Vector3(0, spot.Yaw, 0) };
+        Node node = spot.Place(name);
         node.Add(figure.Node);
         return node;
     }
@@ -35,7 +35,8 @@ public sealed class Figure
     /// <summary>Puts a prop on a bone. It is hidden until the rules show it.</summary>
     public Node Carry(Joint joint, string name, Mesh mesh, Vector3 position = default, Vector3 euler = default)
     {
-        Node prop = Bones[joint].Add(new Node(name) { LocalPosition = position, LocalEulerAngles = euler, Active = false });
+        Node prop =
+            Bones[joint].Add(new Node(name) { LocalPosition = position, LocalEulerAngles = euler, Active = false });
         prop.Add(new MeshRenderer { Mesh = mesh, DrawDistance = DrawDistance / 3 });
         return prop;
     }

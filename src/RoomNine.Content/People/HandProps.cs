@@ -3,7 +3,9 @@ namespace RoomNine.Content;
 /// <summary>Small things that people hold, each modelled in the space of the hand's bone.</summary>
 public static class HandProps
 {
-    /// <summary>Where the cigarette's lit end is. It lies between the fingers and points out of the back of the hand.</summary>
+    /// <summary>
+    /// Where the cigarette's lit end is. It lies between the fingers and points out of the back of the hand.
+    /// </summary>
     public static readonly Vector3 Ember = new(0.06f, -0.13f, 0.02f);
 
     public static readonly Mesh Cigarette = MeshBuilder.Make(m =>

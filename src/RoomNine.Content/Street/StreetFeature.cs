@@ -11,7 +11,6 @@ public static class StreetFeature
         Node street = stage.World.Add(new Node("Street"));
         AddSafeArea(street, TownPlan.Motel.SafeArea);
         AddSafeArea(street, TownPlan.House.SafeArea);
-        street.Add(Figure.Standing("Hardware keeper", Cast.HardwareKeeper, TownPlan.HardwareShop.Keeper, Gestures.Idle));
         street.Add(Figure.Standing("Gunsmith", Cast.GunsmithKeeper, TownPlan.GunShop.Keeper, Gestures.Idle));
 
         DealingPanelManager dealing = DealingScreen.Build(out Node offer);
@@ -47,7 +46,8 @@ public static class StreetFeature
     private static PointData[] AddWaypoints(Node parent)
     {
         IReadOnlyList<Waypoint> plan = TownPlan.Waypoints.All;
-        PointData[] points = [.. plan.Select(waypoint => parent.Add(NodeAt(waypoint.Spot)).Add(new PointData()))];
+        PointData[] points =
+            [.. plan.Select(waypoint => parent.Add(waypoint.Spot.Place("Waypoint")).Add(new PointData()))];
         foreach (Waypoint waypoint in plan)
         {
             points[waypoint.Index].points = new MovablePoints
@@ -59,9 +59,6 @@ public static class StreetFeature
 
         return points;
     }
-
-    private static Node NodeAt(Spot spot) =>
-        new("Waypoint") { LocalPosition = spot.Position, LocalEulerAngles = Vector3.Up * spot.Yaw };
 
     /// <summary>It keeps off the walls, so that leaning on one from the street is no escape.</summary>
     private static void AddSafeArea(Node street, Bounds room)

@@ -3,7 +3,9 @@ namespace RoomNine.Engine;
 /// <summary>Pulls a path taut through a row of portals.</summary>
 internal static class Funnel
 {
-    /// <summary>Adds the corners that the path bends round. The last portal is the goal, with both ends on it.</summary>
+    /// <summary>
+    /// Adds the corners that the path bends round. The last portal is the goal, with both ends on it.
+    /// </summary>
     public static void Pull(Vector2 start, List<Portal> portals, List<Vector3> corners)
     {
         Vector2 apex = start;

@@ -13,17 +13,22 @@ public sealed class PeopleStops : ITourStops
 
     private static readonly (Act Act, float Time)[] Moving =
     [
-        (Gaits.Walk, 0), (Gaits.Walk, 0.25f), (Gaits.Patrol, 0.6f), (Gaits.Chase, 0), (Gaits.Chase, 0.2f), (Gaits.Flee, 0.5f),
+        (Gaits.Walk, 0), (Gaits.Walk, 0.25f), (Gaits.Patrol, 0.6f), (Gaits.Chase, 0), (Gaits.Chase, 0.2f),
+        (Gaits.Flee, 0.5f),
     ];
 
     private static readonly (Act Act, float Time)[] Falling =
-        [(Gestures.FallForward, 0.35f), (Gestures.FallForward, 2), (Gestures.FallBackward, 0.35f), (Gestures.FallBackward, 2)];
+    [
+        (Gestures.FallForward, 0.35f), (Gestures.FallForward, 2),
+        (Gestures.FallBackward, 0.35f), (Gestures.FallBackward, 2),
+    ];
 
     public string Name => "people";
 
     public void Visit(Photographer photographer)
     {
-        foreach ((string name, Look[] looks) in (IEnumerable<(string, Look[])>)[("women", Cast.Women), ("men", Cast.Men), ("others", Others)])
+        (string, Look[])[] groups = [("women", Cast.Women), ("men", Cast.Men), ("others", Others)];
+        foreach ((string name, Look[] looks) in groups)
         {
             LineUp(photographer, name, looks, [(Gestures.Idle, 0)], spacing: 0.75f);
             LineUp(photographer, $"{name}-backs", looks, [(Gestures.Idle, 5)], spacing: 0.75f, yaw: 40);
@@ -40,7 +45,13 @@ public sealed class PeopleStops : ITourStops
     }
 
     private static void LineUp(
-        Photographer photographer, string name, Look[] looks, (Act Act, float Time)[] moments, float spacing, float yaw = 180, float height = 0.95f)
+        Photographer photographer,
+        string name,
+        Look[] looks,
+        (Act Act, float Time)[] moments,
+        float spacing,
+        float yaw = 180,
+        float height = 0.95f)
     {
         const float FieldOfView = 24;
         const float WidthPerMetre = 0.74f;

@@ -34,7 +34,11 @@ public static class Gaits
     }
 
     private static Arm Swinging(float forward) =>
-        new(new(0.25f - (forward * 0.015f), 0.89f + (forward * 0.012f) + (forward * forward * 0.028f), 0.03f + (forward * 0.17f)));
+        new(
+            new(
+                0.25f - (forward * 0.015f),
+                0.89f + (forward * 0.012f) + (forward * forward * 0.028f),
+                0.03f + (forward * 0.17f)));
 
     private static Pose Running(float time)
     {
@@ -88,7 +92,7 @@ public static class Gaits
 
         float swung = Maths.InverseLerp(stance, 1, phase);
         float height = Ankle + (HeelRise * (1 - swung)) + (lift * float.SinPi(swung) * (1.25f - swung));
-        return new Leg(
-            new(Track, height, Maths.Lerp(-behind, ahead, Ease.InOutSine.At(swung))), Maths.Lerp(PushOff, HeelStrike, swung));
+        float forward = Maths.Lerp(-behind, ahead, Ease.InOutSine.At(swung));
+        return new Leg(new(Track, height, forward), Maths.Lerp(PushOff, HeelStrike, swung));
     }
 }

@@ -14,14 +14,7 @@ public static class Gestures
     private static readonly Arm Shrugging = new(new(0.38f, 1.2f, 0.2f), Flare: 0, Twist: 80, Bend: 25, Grip: 0.1f);
     private static readonly Arm Sprawled = new(new(0.52f, 1.62f, 0), Flare: 4, Twist: -60);
 
-    private static readonly Pose AtEase = new()
-    {
-        Shift = new(0.022f, -0.014f, 0),
-        Hips = new(0, 0, 3),
-        Chest = new(0, 0, -5),
-        Head = new(0, 0, 4),
-        LeftArm = Arm.OnHip,
-    };
+    private static readonly Pose AtEase = Leaning(1) with { LeftArm = Arm.OnHip };
 
     private static readonly Pose Smoker = AtEase with { RightArm = WithCigarette, Mood = new(Smile: 0.6f, Lids: 0.3f) };
 
@@ -39,12 +32,20 @@ public static class Gestures
     private static readonly Timeline Waiting = new(
         (0, AtEase),
         (3, AtEase),
-        (4.2f, new Pose { Shift = new(-0.02f, -0.014f, 0), Hips = new(0, 0, -3), Chest = new(0, 0, 4), Head = new(0, 0, -4) }),
-        (7, new Pose { Shift = new(-0.014f, -0.012f, 0), Hips = new(0, 3, -2), Chest = new(0, 2, 3), Head = new(0, 0, -2) }),
+        (4.2f, Leaning(-0.9f)),
+        (7, Leaning(-0.6f)),
         (8.2f, AtEase));
 
     private static readonly Timeline Puffing =
-        new((0, Smoker), (1.6f, Smoker), (2.3f, Drawing), (3.2f, Drawing), (4, Exhaling), (4.8f, Exhaling), (5.6f, Smoker), (7, Smoker));
+        new(
+            (0, Smoker),
+            (1.6f, Smoker),
+            (2.3f, Drawing),
+            (3.2f, Drawing),
+            (4, Exhaling),
+            (4.8f, Exhaling),
+            (5.6f, Smoker),
+            (7, Smoker));
 
     private static readonly Timeline Handshake = new(
         (0, AtEase),
@@ -72,8 +73,8 @@ public static class Gestures
 
     private static readonly Timeline Protesting = new(
         (0, new Pose { Mood = Mood.Frightened }),
-        (0.4f, new Pose { RightArm = Shrugging, LeftArm = Shrugging, Chest = new(-7, 0, 0), Head = new(-4, 0, 8), Mood = Mood.Cross with { Open = 0.9f } }),
-        (1.1f, new Pose { RightArm = Shrugging, LeftArm = Shrugging, Chest = new(6, 0, 0), Head = new(0, 0, -6), Mood = Mood.Cross }),
+        (0.4f, Outraged(-1) with { Mood = Mood.Cross with { Open = 0.9f } }),
+        (1.1f, Outraged(1)),
         (1.6f, Fuming(14)),
         (1.95f, Fuming(-14)),
         (2.3f, Fuming(14)),
@@ -125,6 +126,15 @@ public static class Gestures
         return pose;
     }
 
+    /// <summary>With the weight on the right leg at 1, and on the left at -1.</summary>
+    private static Pose Leaning(float side) => new()
+    {
+        Shift = new(side * 0.022f, -0.014f, 0),
+        Hips = new(0, 0, side * 3),
+        Chest = new(0, 0, side * -5),
+        Head = new(0, 0, side * 4),
+    };
+
     private static Pose Shaking(float pump) => new()
     {
         Chest = new(7, -12, 0),
@@ -145,6 +155,15 @@ public static class Gestures
             Mood = Mood.Doubtful,
         };
     }
+
+    private static Pose Outraged(float lean) => new()
+    {
+        Chest = new(lean * 7, 0, 0),
+        Head = new(0, 0, lean * -7),
+        RightArm = Shrugging,
+        LeftArm = Shrugging,
+        Mood = Mood.Cross,
+    };
 
     private static Pose Fuming(float headYaw) =>
         new() { RightArm = Arm.OnHip, LeftArm = Arm.OnHip, Head = new(5, headYaw, 0), Mood = Mood.Cross };
@@ -177,7 +196,8 @@ public static class Gestures
             Mood = Mood.Frightened,
         };
         Pose bounced = lying with { Topple = forwards * 83, Rise = 0.16f };
-        var fall = new Timeline((0, reeling with { Topple = 0 }), (0.3f, reeling), (0.72f, lying), (0.86f, bounced), (1.05f, lying));
+        var fall = new Timeline(
+            (0, reeling with { Topple = 0 }), (0.3f, reeling), (0.72f, lying), (0.86f, bounced), (1.05f, lying));
         return new Act(fall.At, Blend: 0.15f);
     }
 }

@@ -41,7 +41,8 @@ internal static class Posing
 
         Quaternion twist = Quaternion.Euler(0, arm.Twist * side, 0);
         bones[Skeleton.OnSide(Joint.Hand, side)].LocalRotation = twist * Quaternion.Euler(0, 0, arm.Bend * side);
-        bones[Skeleton.OnSide(Joint.Fingers, side)].LocalRotation = Quaternion.Euler(0, 0, -arm.Grip * FistDegrees * side);
+        bones[Skeleton.OnSide(Joint.Fingers, side)].LocalRotation =
+            Quaternion.Euler(0, 0, -arm.Grip * FistDegrees * side);
     }
 
     private static void PlaceFoot(Skeleton bones, Leg leg, float side)
@@ -65,7 +66,8 @@ internal static class Posing
         float upperLength = -lower.LocalPosition.Y;
         float lowerLength = -bones[top + 2].LocalPosition.Y;
         Vector3 along = (target - upper.LocalPosition).Normalized;
-        float span = Math.Clamp(Vector3.Distance(target, upper.LocalPosition), 0.08f, upperLength + lowerLength - 0.001f);
+        float span =
+            Math.Clamp(Vector3.Distance(target, upper.LocalPosition), 0.08f, upperLength + lowerLength - 0.001f);
 
         float atTop = Angle(upperLength, span, opposite: lowerLength);
         float atJoint = MathF.PI - Angle(upperLength, lowerLength, opposite: span);

@@ -1,6 +1,8 @@
 namespace RoomNine.Content;
 
-/// <summary>The head and its features, measured from the top of the neck. Eyes, brows and mouth ride on bones.</summary>
+/// <summary>
+/// The head and its features, measured from the top of the neck. Eyes, brows and mouth ride on bones.
+/// </summary>
 internal static class FaceModel
 {
     /// <summary>Heads are larger than life, so that a face can be read across the street.</summary>
@@ -27,6 +29,9 @@ internal static class FaceModel
 
     private static readonly Vector2 Eye = new(0.049f, 0.142f);
     private static readonly Vector2 EyeRadii = new(0.0245f, 0.0215f);
+
+    private static readonly (float X, float Y)[] HalfMoustache =
+        [(0, 0.081f), (0.022f, 0.083f), (0.042f, 0.074f), (0.05f, 0.064f), (0.022f, 0.066f), (0, 0.068f)];
 
     public static void Add(Sculptor s, Look look)
     {
@@ -72,15 +77,23 @@ internal static class FaceModel
             Skull.Front(Eye.X + (across * EyeRadii.X), Eye.Y + up, Layer * 6, joint);
         foreach (float across in (float[])[-1.12f, look.IsWoman ? 1.3f : 1.12f])
         {
-            Corner[] edge = [Lid(across, 0.009f, Joint.Lids), Lid(across / 2, 0.0175f, Joint.Lids), Lid(0, 0.019f, Joint.Lids)];
-            Corner[] top = Array.ConvertAll(edge, corner => corner with { Position = corner.Position + (Vector3.Up * lash) });
+            Corner[] edge =
+                [Lid(across, 0.009f, Joint.Lids), Lid(across / 2, 0.0175f, Joint.Lids), Lid(0, 0.019f, Joint.Lids)];
+            Corner[] top =
+                Array.ConvertAll(edge, corner => corner with { Position = corner.Position + (Vector3.Up * lash) });
             s.Patch(look.Skin, Lid(0, 0.029f, Joint.Head), Lid(across, 0.026f, Joint.Head), top[0], top[1], top[2]);
             s.Patch(Palette.HairBlack, edge[1], edge[0], top[0], top[1], top[2], edge[2]);
         }
 
         if (look.IsWoman)
         {
-            s.Oval(Skull, new(0.068f, 0.096f), new(0.016f, 0.011f), Layer, look.Skin * new Color(1, 0.89f, 0.89f), sides: 6);
+            s.Oval(
+                Skull,
+                new(0.068f, 0.096f),
+                new(0.016f, 0.011f),
+                Layer,
+                look.Skin * new Color(1, 0.89f, 0.89f),
+                sides: 6);
         }
     }
 
@@ -123,7 +136,8 @@ internal static class FaceModel
     private static void AddEar(Sculptor s, Look look)
     {
         MeshBuilder m = s.On(Joint.Head);
-        m.Sphere(new(0.121f, 0.122f, 0), new Vector3(0.016f, 0.03f, 0.021f), look.Skin.Shade(0.96f), sides: 5, bands: 3);
+        m.Sphere(
+            new(0.121f, 0.122f, 0), new Vector3(0.016f, 0.03f, 0.021f), look.Skin.Shade(0.96f), sides: 5, bands: 3);
         if (look is { WearsGold: true, IsWoman: true })
         {
             m.Sphere(new(0.125f, 0.082f, 0.006f), 0.013f, Palette.Gold, sides: 4, bands: 2);
@@ -169,12 +183,13 @@ internal static class FaceModel
         Color hair = look.Hair.Color;
         if (look.Whiskers != Whiskers.None)
         {
-            s.BothSides(() => s.Print(Skull, Layer * 8, hair, (0, 0.081f), (0.022f, 0.083f), (0.042f, 0.071f), (0.046f, 0.057f), (0.022f, 0.065f), (0, 0.068f)));
+            s.BothSides(() => s.Print(Skull, Layer * 8, hair, HalfMoustache));
         }
 
         if (look.Whiskers == Whiskers.Goatee)
         {
-            s.On(Joint.Head).Sphere(new(0, 0.008f, 0.102f), new Vector3(0.03f, 0.026f, 0.019f), hair, sides: 6, bands: 3);
+            s.On(Joint.Head)
+                .Sphere(new(0, 0.008f, 0.102f), new Vector3(0.03f, 0.026f, 0.019f), hair, sides: 6, bands: 3);
         }
         else if (look.Whiskers == Whiskers.Beard)
         {
@@ -185,7 +200,8 @@ internal static class FaceModel
     private static void AddBeard(Sculptor s, Color hair)
     {
         const int Sides = 14;
-        var cheekLine = new Curve((0, 0.03f), (26, 0.04f), (55, 0.085f), (80, 0.135f), (100, 0.07f), (130, 0), (180, 0));
+        var cheekLine =
+            new Curve((0, 0.03f), (26, 0.04f), (55, 0.085f), (80, 0.135f), (100, 0.07f), (130, 0), (180, 0));
         Corner CornerAt(int row, int column)
         {
             float angle = column * 360f / Sides;

@@ -1,6 +1,8 @@
 namespace RoomNine.Content;
 
-/// <summary>Haircuts: a shell over the skull, down to a hairline, and whatever is tied up or combed out of it.</summary>
+/// <summary>
+/// Haircuts: a shell over the skull, down to a hairline, and whatever is tied up or combed out of it.
+/// </summary>
 internal static class HairModel
 {
     private const int Sides = 14;
@@ -46,13 +48,22 @@ internal static class HairModel
         HairStyle.Cropped or HairStyle.Curls => (Trimmed(0.228f), 0.007f),
         HairStyle.Bob => (Hanging(fringe: 0.208f, ends: woman ? 0.03f : 0.06f), 0.022f),
         HairStyle.Long => (Hanging(fringe: 0.245f, ends: -0.075f), 0.022f),
-        HairStyle.Ponytail or HairStyle.Bun or HairStyle.Buns =>
-            (new Curve((0, 0.245f), (26, 0.218f), (52, 0.185f), (78, 0.145f), (104, 0.14f), (130, 0.07f), (180, 0.055f)), 0.017f),
+        HairStyle.Ponytail or HairStyle.Bun or HairStyle.Buns => (Parted(), 0.017f),
         _ => (Trimmed(0.218f), 0.019f),
     };
 
     private static Curve Trimmed(float brow) =>
-        new((0, brow), (26, brow + 0.004f), (52, brow - 0.004f), (78, 0.12f), (104, 0.15f), (130, 0.075f), (180, 0.06f));
+        new(
+            (0, brow),
+            (26, brow + 0.004f),
+            (52, brow - 0.004f),
+            (78, 0.12f),
+            (104, 0.15f),
+            (130, 0.075f),
+            (180, 0.06f));
+
+    private static Curve Parted() =>
+        new((0, 0.245f), (26, 0.218f), (52, 0.185f), (78, 0.145f), (104, 0.14f), (130, 0.07f), (180, 0.055f));
 
     private static Curve Hanging(float fringe, float ends) =>
         new((0, fringe), (26, 0.208f), (52, 0.17f), (77, ends + 0.012f), (100, ends), (180, ends));
@@ -102,7 +113,11 @@ internal static class HairModel
     private static void AddPonytail(Sculptor s, Color color, float height)
     {
         var tail = new Form(
-            2, new(-0.23f, 0, Joint.Head), new(-0.14f, 0.038f, Joint.Head), new(-0.03f, 0.052f, Joint.Head), new(0.03f, 0, Joint.Head));
+            2,
+            new(-0.23f, 0, Joint.Head),
+            new(-0.14f, 0.038f, Joint.Head),
+            new(-0.03f, 0.052f, Joint.Head),
+            new(0.03f, 0, Joint.Head));
         s.On(Joint.Head).Sphere(new(0, height, -0.148f), 0.028f, Palette.Amber, sides: 5, bands: 3);
         using (s.At(new Vector3(0, height, -0.185f), new Vector3(6, 0, 0)))
         {

@@ -19,7 +19,15 @@ internal static class HatModel
 
                 break;
             case Headwear.Beanie:
-                Crown(s, color.Shade(0.85f), color, (0.204f, 0.144f), (0.25f, 0.143f), (0.252f, 0.13f), (0.31f, 0.098f), (0.338f, 0));
+                Crown(
+                    s,
+                    color.Shade(0.85f),
+                    color,
+                    (0.204f, 0.144f),
+                    (0.25f, 0.143f),
+                    (0.252f, 0.13f),
+                    (0.31f, 0.098f),
+                    (0.338f, 0));
                 s.On(Joint.Head).Blob(new(0, 0.35f, 0), new(0.03f), Palette.Cream);
                 break;
             case Headwear.Trilby:
@@ -27,9 +35,18 @@ internal static class HatModel
                 Crown(s, Palette.Crimson, color, (0.222f, 0.136f), (0.258f, 0.131f), (0.335f, 0.108f), (0.322f, 0));
                 break;
             case Headwear.PoliceCap:
-                Crown(s, Palette.Black, color, (0.21f, 0.139f), (0.25f, 0.136f), (0.29f, 0.168f), (0.305f, 0.16f), (0.322f, 0));
+                Crown(
+                    s,
+                    Palette.Black,
+                    color,
+                    (0.21f, 0.139f),
+                    (0.25f, 0.136f),
+                    (0.29f, 0.168f),
+                    (0.305f, 0.16f),
+                    (0.322f, 0));
                 Peak(s, Palette.Black, 0.205f);
-                s.On(Joint.Head).Sphere(new(0, 0.266f, 0.156f), new Vector3(0.022f, 0.027f, 0.012f), Palette.Gold, sides: 5, bands: 3);
+                s.On(Joint.Head).Sphere(
+                    new(0, 0.266f, 0.156f), new Vector3(0.022f, 0.027f, 0.012f), Palette.Gold, sides: 5, bands: 3);
                 break;
         }
     }

@@ -64,7 +64,13 @@ internal static class LimbModel
             new(0.83f, 0.021f, 0.04f * size, 0.038f * size, Joint.Hand),
             new(0.865f, 0.02f, 0.026f, 0.026f, Joint.Hand));
         s.Skin(palm, 6, (_, _) => look.Skin);
-        s.On(Joint.Hand).Rod(new(-0.006f, 0.84f, 0.026f), new(-0.022f, 0.785f, 0.064f * size), 0.016f, look.Skin, endRadius: 0.011f, sides: 4);
+        s.On(Joint.Hand).Rod(
+            new(-0.006f, 0.84f, 0.026f),
+            new(-0.022f, 0.785f, 0.064f * size),
+            0.016f,
+            look.Skin,
+            endRadius: 0.011f,
+            sides: 4);
 
         ReadOnlySpan<float> lengths = [0.056f, 0.07f, 0.076f, 0.07f];
         for (int i = 0; i < lengths.Length; i++)

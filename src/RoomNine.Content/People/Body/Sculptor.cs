@@ -35,7 +35,9 @@ internal sealed class Sculptor
         side = Skeleton.Right;
     }
 
-    /// <summary>Skins a form. The paint is asked for each face by its middle's height and angle from the front.</summary>
+    /// <summary>
+    /// Skins a form. The paint is asked for each face by its middle's height and angle from the front.
+    /// </summary>
     public void Skin(Form form, int sides, Func<float, float, Color> paint)
     {
         IReadOnlyList<Section> sections = form.Sections;
@@ -63,12 +65,16 @@ internal sealed class Sculptor
         foreach ((int face, int[] quad) in quads.Index())
         {
             Color color = paint(face / sides, face % sides);
-            Fan(Array.ConvertAll(
-                quad, i => VertexAt(corners[i], Vector3.Lerp(smooth[i].Normalized, facets[face], Facet), color)));
+            Vector3 Normal(int i) => Vector3.Lerp(smooth[i].Normalized, facets[face], Facet);
+
+            // Where a ring closes to a point, the face is a triangle.
+            Fan([.. quad.DistinctBy(i => corners[i].Position).Select(i => VertexAt(corners[i], Normal(i), color))]);
         }
     }
 
-    /// <summary>A patch that is seen from +z: a fan from its first corner, whichever way round the others run.</summary>
+    /// <summary>
+    /// A patch that is seen from +z: a fan from its first corner, whichever way round the others run.
+    /// </summary>
     public void Patch(Color color, params Corner[] corners)
     {
         Vector3 normal = NormalOf(corners);
@@ -82,7 +88,8 @@ internal sealed class Sculptor
     }
 
     /// <summary>An oval patch on the front of a form.</summary>
-    public void Oval(Form form, Vector2 center, Vector2 radii, float lift, Color color, Joint? joint = null, int sides = 8)
+    public void Oval(
+        Form form, Vector2 center, Vector2 radii, float lift, Color color, Joint? joint = null, int sides = 8)
     {
         Corner Rim(int i)
         {
@@ -125,7 +132,8 @@ internal sealed class Sculptor
     {
         ushort[] indices =
         [
-            .. Enumerable.Range(1, vertices.Length - 2).SelectMany(i => new[] { (ushort)0, (ushort)i, (ushort)(i + 1) }),
+            .. Enumerable.Range(1, Math.Max(0, vertices.Length - 2))
+            .SelectMany(i => new[] { (ushort)0, (ushort)i, (ushort)(i + 1) }),
         ];
         On(Joint.Root).Append(new Mesh(vertices, indices));
     }

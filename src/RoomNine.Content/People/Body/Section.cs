@@ -1,6 +1,8 @@
 namespace RoomNine.Content;
 
-/// <summary>A level cut through a part of the body: its height, its half width, and how far it reaches each way.</summary>
+/// <summary>
+/// A level cut through a part of the body: its height, its half width, and how far it reaches each way.
+/// </summary>
 internal readonly record struct Section(float Y, float Width, float Front, float Back, Joint Joint = Joint.Head)
 {
     public Section(float y, float radius, Joint joint)

@@ -1,6 +1,8 @@
 namespace RoomNine.Content;
 
-/// <summary>The bones that all looks share. At rest a person stands on the origin, facing +z, with hanging arms.</summary>
+/// <summary>
+/// The bones that all looks share. At rest a person stands on the origin, facing +z, with hanging arms.
+/// </summary>
 public sealed class Skeleton
 {
     public const float Right = 1;

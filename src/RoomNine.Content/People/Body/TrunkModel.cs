@@ -24,7 +24,7 @@ internal static class TrunkModel
 
         if (look is { WearsGold: true, IsWoman: false })
         {
-            s.BothSides(() => s.Print(trunk, Lift * 3, Palette.Gold, (0, 1.31f), (0, 1.325f), (0.045f, 1.41f), (0.056f, 1.41f)));
+            Pair(s, trunk, 3, Palette.Gold, (0, 1.31f), (0, 1.325f), (0.045f, Neckline), (0.056f, Neckline));
             s.Oval(trunk, new(0, 1.3f), new(0.02f), Lift * 4, Palette.Gold);
         }
     }
@@ -88,13 +88,13 @@ internal static class TrunkModel
                 AddHood(s, trunk, main, second);
                 break;
             case TopStyle.Suit:
-                s.Print(trunk, Lift, Palette.White, (0, 1.33f), (0, 1.25f), (0.04f, 1.33f), (0.06f, Neckline), (-0.06f, Neckline), (-0.04f, 1.33f), (0, 1.25f));
-                AddTie(s, trunk, second, 1.25f);
+                Pair(s, trunk, 1, Palette.White, (0, 1.33f), (0, 1.25f), (0.04f, 1.33f), (0.06f, 1.41f), (0, 1.41f));
+                AddTie(s, trunk, second);
                 AddCollar(s, Palette.White);
                 break;
             case TopStyle.Apron:
-                s.BothSides(() => s.Print(trunk, Lift, second, (0.06f, 1.33f), (0.085f, 1.33f), (0.085f, Neckline), (0.06f, Neckline)));
-                s.Print(trunk, Lift * 2, second.Shade(0.75f), (-0.045f, 1.17f), (0.045f, 1.17f), (0.045f, 1.25f), (-0.045f, 1.25f));
+                Pair(s, trunk, 1, second, (0.06f, 1.33f), (0.085f, 1.33f), (0.085f, Neckline), (0.06f, Neckline));
+                Pair(s, trunk, 1, second.Shade(0.75f), (0, 1.17f), (0.045f, 1.17f), (0.045f, 1.25f), (0, 1.25f));
                 AddCollar(s, main.Shade(1.1f));
                 break;
             case TopStyle.Uniform:
@@ -103,13 +103,19 @@ internal static class TrunkModel
         }
     }
 
+    /// <summary>A patch on the right of the chest, so many layers out, and its mirror image on the left.</summary>
+    private static void Pair(Sculptor s, Form trunk, int layer, Color color, params (float X, float Y)[] outline) =>
+        s.BothSides(() => s.Print(trunk, Lift * layer, color, outline));
+
     private static void AddNeckband(Sculptor s, Color color) =>
         s.On(Joint.Chest).Cylinder(new(0, 1.422f, -0.002f), 0.088f, 0.04f, color, topRadius: 0.056f, capped: false);
 
     private static void AddCollar(Sculptor s, Color color) => s.BothSides(() =>
     {
         MeshBuilder m = s.On(Joint.Chest);
-        m.Sheet([new(0.025f, 1.435f, 0.062f), new(0.056f, 1.478f, 0), new(0.1f, 1.435f, 0), new(0.065f, 1.39f, 0.088f)], color);
+        m.Sheet(
+            [new(0.025f, 1.435f, 0.062f), new(0.056f, 1.478f, 0), new(0.1f, 1.435f, 0), new(0.065f, 1.39f, 0.088f)],
+            color);
         m.Sheet([new(0.056f, 1.478f, 0), new(0, 1.485f, -0.062f), new(0, 1.425f, -0.09f), new(0.1f, 1.435f, 0)], color);
     });
 
@@ -121,27 +127,29 @@ internal static class TrunkModel
 
     private static void AddHood(Sculptor s, Form trunk, Color cloth, Color cord)
     {
-        s.On(Joint.Chest).Sphere(new(0, 1.435f, -0.06f), new Vector3(0.125f, 0.062f, 0.1f), cloth.Shade(0.88f), bands: 4);
-        s.BothSides(() => s.On(Joint.Chest).Rod(
-            trunk.Front(0.035f, Neckline, Lift).Position, trunk.Front(0.04f, 1.29f, Lift * 4).Position, 0.005f, cord, sides: 4));
-        s.Print(trunk, Lift * 2, cloth.Shade(0.85f), (0, 1.09f), (0, 1.02f), (0.085f, 1.02f), (0.06f, 1.12f), (-0.06f, 1.12f), (-0.085f, 1.02f), (0, 1.02f));
+        s.On(Joint.Chest)
+            .Sphere(new(0, 1.435f, -0.06f), new Vector3(0.125f, 0.062f, 0.1f), cloth.Shade(0.88f), bands: 4);
+        Vector3 eyelet = trunk.Front(0.035f, Neckline, Lift).Position;
+        Vector3 knot = trunk.Front(0.04f, 1.29f, Lift * 4).Position;
+        s.BothSides(() => s.On(Joint.Chest).Rod(eyelet, knot, 0.005f, cord, sides: 4));
+        Pair(s, trunk, 2, cloth.Shade(0.85f), (0, 1.02f), (0.085f, 1.02f), (0.06f, 1.12f), (0, 1.12f));
     }
 
-    private static void AddTie(Sculptor s, Form trunk, Color color, float tip)
+    private static void AddTie(Sculptor s, Form trunk, Color color)
     {
         s.Print(trunk, Lift * 2, color, (-0.012f, 1.42f), (0.012f, 1.42f), (0.018f, 1.33f), (-0.018f, 1.33f));
-        s.Print(trunk, Lift * 2, color, (-0.018f, 1.33f), (0.018f, 1.33f), (0.02f, tip + 0.02f), (0, tip), (-0.02f, tip + 0.02f));
+        Pair(s, trunk, 2, color, (0, 1.33f), (0.018f, 1.33f), (0.02f, 1.27f), (0, 1.25f));
     }
 
     private static void AddUniform(Sculptor s, Form trunk, Color shirt, Color trim)
     {
-        AddTie(s, trunk, trim, 1.25f);
+        AddTie(s, trunk, trim);
         AddCollar(s, shirt.Shade(1.2f));
         s.Oval(trunk, new(-0.088f, 1.325f), new(0.022f, 0.028f), Lift * 3, Palette.Gold, sides: 5);
         s.Oval(trunk, new(0, 0.987f), new(0.026f, 0.02f), Lift, Palette.Silver, sides: 6);
+        Pair(s, trunk, 2, trim, (0.05f, 1.285f), (0.12f, 1.285f), (0.12f, 1.26f), (0.085f, 1.25f), (0.05f, 1.26f));
         s.BothSides(() =>
         {
-            s.Print(trunk, Lift * 2, trim, (0.05f, 1.285f), (0.12f, 1.285f), (0.12f, 1.26f), (0.085f, 1.25f), (0.05f, 1.26f));
             s.On(Joint.Chest).Rod(new(0.09f, 1.428f, 0), new(0.185f, 1.39f, 0), 0.022f, trim, sides: 4);
             s.On(Joint.Hips).Box(new(trunk.At(Waist).Width, 0.95f, -0.03f), new(0.045f, 0.11f, 0.07f), Palette.Black);
         });

@@ -18,7 +18,8 @@ public static class BrucePrefab
             animator = root.Add(acts.Animator),
             cigrette = CharacterParts.AddCigarette(figure),
             CameraPt = CharacterParts.AddCloseUp(root),
-            cameraPoint = root.Add(new Node("Listener") { LocalPosition = Vector3.Forward * CharacterParts.CloseUpDistance }),
+            cameraPoint =
+                root.Add(new Node("Listener") { LocalPosition = Vector3.Forward * CharacterParts.CloseUpDistance }),
             drugs = bag,
             drugsOutline = bag.Get<Outline>()!,
         });
@@ -33,7 +34,9 @@ public static class BrucePrefab
         return bruce;
     }
 
-    /// <summary>He keeps quiet while he draws on his cigarette, which is when he is not looking at the player.</summary>
+    /// <summary>
+    /// He keeps quiet while he draws on his cigarette, which is when he is not looking at the player.
+    /// </summary>
     private static bool IsSpeaking(Pose pose) =>
         pose.Attention > 0.5f && UiManager.instance.dealingPanelManager.chattingHandler.Node.ActiveInHierarchy;
 
@@ -44,8 +47,8 @@ public static class BrucePrefab
         // It stands on his palm, which is the hand's -x side, and faces along his fingers.
         Node bag = figure.Carry(Joint.Hand, "Sample", mesh, new Vector3(-0.024f, -0.075f, 0));
         bag.LocalRotation = Quaternion.Euler(0, 0, 90) * Quaternion.Euler(0, 90, 0);
-        bag.Add(new SphereCollider { Radius = 0.24f, Center = mesh.Bounds.Center, IsTrigger = true, Detects = LayerMask.None });
-        bag.MakeSelectable(InteractionType.Drug).OnInteractWithObjects += bag.Add(new taskCompleteEvent()).OnTapDrugs;
+        bag.MakeSelectable(InteractionType.Drug, Bounds.Around(mesh.Bounds.Center, new Vector3(0.45f)), solid: false)
+            .Does(bag.Add(new taskCompleteEvent()).OnTapDrugs);
         return bag;
     }
 

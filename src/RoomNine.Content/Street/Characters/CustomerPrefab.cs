@@ -11,7 +11,7 @@ public static class CustomerPrefab
         var figure = new Figure(isMale ? Cast.Men : Cast.Women);
         figure.Node.LocalScale = new Vector3(isMale ? 1 : WomanScale);
         Node root = CharacterParts.Root("Customer", figure);
-        Repertoire acts = Acts(root.Add(new PlayerInteraction { UseOnlyMouseDown = true }));
+        Repertoire acts = Acts(root.Add(new PlayerInteraction()));
         EyeExpression eyes = root.Add(new EyeExpression());
 
         Strolling_Customer customer = root.Add(new Strolling_Customer
@@ -88,9 +88,11 @@ public static class CustomerPrefab
                 (heard, speaksUntil) = (panel.chattingHandler.state, time.Elapsed + SpeechSeconds);
             }
 
-            float overpriced = heard == DealState.Exchange ? Maths.InverseLerp(PriceSetter.Certain, 5, panel.probability) : 0;
+            float overpriced =
+                heard == DealState.Exchange ? Maths.InverseLerp(PriceSetter.Certain, 5, panel.probability) : 0;
             sourness = Maths.Lerp(sourness, overpriced, time.Delta * 6);
-            pose.Mood = pose.Mood with { Smile = 1, Brows = customer.eyes.Weight, Lids = 0.1f * (1 - customer.eyes.Weight) };
+            pose.Mood =
+                pose.Mood with { Smile = 1, Brows = customer.eyes.Weight, Lids = 0.1f * (1 - customer.eyes.Weight) };
             pose = Pose.Lerp(pose, pose with { Mood = Mood.Cross with { Open = 0 }, Chest = new(-5, 0, 0) }, sourness);
             return time.Elapsed < speaksUntil ? Performer.Talking(pose, time.Elapsed) : pose;
         };

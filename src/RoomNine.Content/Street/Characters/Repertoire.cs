@@ -1,7 +1,7 @@
 namespace RoomNine.Content;
 
 /// <summary>Builds an animator whose states are acts, and has a figure perform whichever one it is in.</summary>
-internal sealed class Repertoire
+public sealed class Repertoire
 {
     public const string Idle = "Idle";
     public const string Walk = "Walk";
@@ -20,7 +20,9 @@ internal sealed class Repertoire
         return clip;
     }
 
-    /// <summary>Both falls. Add them before other transitions: they come first, and nothing leads out of them.</summary>
+    /// <summary>
+    /// Both falls. Add them before other transitions: they come first, and nothing leads out of them.
+    /// </summary>
     public void AddFalls()
     {
         Add(AiAnimation.FallForward, Gestures.FallForward);

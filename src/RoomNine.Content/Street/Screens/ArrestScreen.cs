@@ -24,7 +24,8 @@ public static class ArrestScreen
         notice.Body.With(
             Ui.Icon(StreetIcons.Police, 104).At(Anchor.TopLeft, 10, -4),
             Ui.Text("Police_Notice", 28, Theme.MutedText).Sized(600, 112).Aligned(Align.Left).At(Anchor.TopRight),
-            Ui.Well("Seized", 756, 350).At(Anchor.Top, 0, -128).With(Ui.Column(4, [nothing, .. rows.Select(row => row.text)])),
+            Ui.Well("Seized", 756, 350).At(Anchor.Top, 0, -128)
+                .With(Ui.Column(4, [nothing, .. rows.Select(row => row.text)])),
             Controls.Button("CloseNotice", "UI_Continue", Theme.Green, 360).At(Anchor.Bottom, 0, 10)
                 .WithKey(Key.E).WithKey(Key.Escape, badge: false).OnClick(panel.ClosePanel));
         return panel;
@@ -49,7 +50,8 @@ public static class ArrestScreen
         // Low on the screen, so that the officer's face stays in view.
         var band = new Image("Band") { Color = Theme.Ink.WithAlpha(0.86f) };
         Widget words = Ui.Row(
-            40, Ui.Plate("Handcuffs", StreetIcons.Handcuffs, 272, 170), Ui.Text("Police_Busted", 130, Theme.ErrorText).Outlined());
+            40, Ui.Plate("Handcuffs", StreetIcons.Handcuffs, 272, 170), Ui.Text("Police_Busted", 130, Theme.ErrorText)
+                .Outlined());
         return lights.With(band.At(Anchor.BottomEdge, 0, 110).Sized(0, 230).With(words.PopsIn()));
     }
 }

@@ -1,6 +1,8 @@
 namespace RoomNine.Content;
 
-/// <summary>The dealing panel: greeting, exchange, refusal, and the supplier's chat. The speaker stands to its left.</summary>
+/// <summary>
+/// The dealing panel: greeting, exchange, refusal, and the supplier's chat. The speaker stands to its left.
+/// </summary>
 public static class DealingScreen
 {
     /// <summary>The width of the column that every part of the panel stands in.</summary>
@@ -13,7 +15,9 @@ public static class DealingScreen
 
     public static DealingPanelManager Build(out Node offer)
     {
+        // It covers the HUD, so that the day cannot be closed on a customer in the middle of a deal.
         Widget root = Ui.Group("Dealing").Hidden();
+        root.BlocksPointer = true;
         Widget column = root.Add(new Widget("Column").Sized(Width, 780).At(Anchor.Center, ColumnX, 20));
         var exchange = new ExchangeScreen();
         offer = exchange.Offer;
@@ -71,7 +75,8 @@ public static class DealingScreen
     private static MsgHolder AddMessage(Widget chat, int line)
     {
         const float Height = 140;
-        Widget holder = chat.Add(new Widget("Message").Sized(Width, Height).At(Anchor.Top, 0, -60 - (line * (Height + 20))));
+        Widget holder =
+            chat.Add(new Widget("Message").Sized(Width, Height).At(Anchor.Top, 0, -60 - (line * (Height + 20))));
         Image bubble = holder.Add(SpeechBubble.Build("Bubble", "Set1_Greet", Width, Height, out LocalizeString words));
         return holder.Add(new MsgHolder { aiMessage = bubble, aiText = words });
     }

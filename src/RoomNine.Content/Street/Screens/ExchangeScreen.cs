@@ -12,10 +12,13 @@ internal sealed class ExchangeScreen
     {
         Pockets = [.. Enumerable.Range(0, OfferSlots).Select(OfferSlot)];
         Offer = Ui.Row(10, [.. Pockets.Select(pocket => pocket.Node)]).Named("Offer").At(Anchor.Bottom, 0, 18);
-        QuantitySteps = Ui.Group("QuantitySteps").With(QuantityStep("Fewer", Icons.Minus, -1, 136), QuantityStep("More", Icons.Plus, 1, 260));
+        QuantitySteps = Ui.Group("QuantitySteps")
+            .With(QuantityStep("Fewer", Icons.Minus, -1, 136), QuantityStep("More", Icons.Plus, 1, 260));
 
-        Leave = Controls.Button("LeaveDeal", "Deal_Leave", Theme.Red, 230).WithKey(Key.Escape).OnClick(() => Panel.OnLeaveDeal());
-        Deal = Controls.Button("Deal", "Deal_Shake", Theme.Green, 466).WithKey(Key.E).OnClick(() => Panel.OnCheckSlots());
+        Leave = Controls.Button("LeaveDeal", "Deal_Leave", Theme.Red, 230).WithKey(Key.Escape)
+            .OnClick(() => Panel.OnLeaveDeal());
+        Deal =
+            Controls.Button("Deal", "Deal_Shake", Theme.Green, 466).WithKey(Key.E).OnClick(() => Panel.OnCheckSlots());
         DealHint = Deal.Add(Ui.HintHand().At(Anchor.Right, -70, 0).Hidden());
         Actions = new Widget("Actions").Sized(Inner, Theme.ButtonHeight).At(Anchor.Bottom, 0, 40).With(
             Leave.At(Anchor.Left),
@@ -25,10 +28,12 @@ internal sealed class ExchangeScreen
         Widget price = PriceCard(out PriceSetter setter);
         PriceSetter = setter;
         Root = Ui.Group("Exchange").Hidden().With(
-            SpeechBubble.Build("Demand", "Set1_Demand", DealingScreen.Width, 120, out LocalizeString demand).At(Anchor.Top, 0, -20),
+            SpeechBubble.Build("Demand", "Set1_Demand", DealingScreen.Width, 120, out LocalizeString demand)
+                .At(Anchor.Top, 0, -20),
             Ui.Panel("Terms", DealingScreen.Width, 600).At(Anchor.Top, 0, -160).PopsIn().With(
                 WantedCard().At(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
-                Card("Deal_Offer", Inner - WantedWidth - Theme.Gap, CardHeight).With(Offer).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
+                Card("Deal_Offer", Inner - WantedWidth - Theme.Gap, CardHeight).With(Offer)
+                    .At(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
                 price.At(Anchor.Top, 0, -Theme.Margin - CardHeight - Theme.Gap),
                 Actions));
         Demand = demand;
@@ -91,7 +96,8 @@ internal sealed class ExchangeScreen
             Ui.Row(12, PriceStep(-5), PriceStep(-1), Ui.Well("Price", 230, 80).With(asked), PriceStep(1), PriceStep(5))
                 .At(Anchor.Top, 0, -56),
             market.At(Anchor.BottomLeft, 30, 20),
-            Ui.Text("Deal_Chance", 28, Theme.MutedText).Sized(210, 44).Aligned(Align.Right).At(Anchor.BottomRight, -150, 20),
+            Ui.Text("Deal_Chance", 28, Theme.MutedText).Sized(210, 44).Aligned(Align.Right)
+                .At(Anchor.BottomRight, -150, 20),
             Chance.Sized(116, 50).Aligned(Align.Right).At(Anchor.BottomRight, -28, 18));
         setter = card.Add(new PriceSetter { priceText = asked, drugPrice = market });
         return card;

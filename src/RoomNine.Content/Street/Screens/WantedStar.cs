@@ -1,6 +1,8 @@
 namespace RoomNine.Content;
 
-/// <summary>The star on the HUD. It flashes while the police are looking, and fills with red as they close in.</summary>
+/// <summary>
+/// The star on the HUD. It flashes while the police are looking, and fills with red as they close in.
+/// </summary>
 public static class WantedStar
 {
     private const float Size = 116;
@@ -16,7 +18,8 @@ public static class WantedStar
             .With(Ui.Text("Police_Wanted", 26, Theme.ErrorText).Inset(18, 2, 18, 2));
 
         AnimationClip flashing = new AnimationClip(FlashSeconds) { Loops = true }.Value(
-            red => star.Color = Color.Lerp(Theme.Blue, Theme.Red, red), (0, 0), (FlashSeconds / 2, 1), (FlashSeconds, 0));
+            red =>
+                star.Color = Color.Lerp(Theme.Blue, Theme.Red, red), (0, 0), (FlashSeconds / 2, 1), (FlashSeconds, 0));
         Widget root = new Widget("WantedLevel").Sized(240, 170).At(Anchor.Top, 0, -104).With(caption, star, fill);
         return root.Add(new PoliceBustingManager
         {

@@ -8,8 +8,7 @@ public static class ShopkeeperPrefab
 
     public static Node Build(HardwareShopHandler shop)
     {
-        Spot spot = TownPlan.HardwareShop.Keeper;
-        var node = new Node("Shopkeeper") { LocalPosition = spot.Position, LocalEulerAngles = new(0, spot.Yaw, 0) };
+        Node node = Figure.Standing("Shopkeeper", Cast.HardwareKeeper, TownPlan.HardwareShop.Keeper, Gestures.Idle);
         node.Add(new BoxCollider { Size = Reach, Center = new Vector3(0, Reach.Y / 2, 0.55f) });
         node.Add(new RoomMouseDownInteraction { UseOnlyMouseDown = true });
         Interaction interaction = node.MakeSelectable(InteractionType.HardwareShop);

@@ -16,7 +16,9 @@ public abstract class Ai : AiMovement
     /// <summary>The close-up camera, straight ahead of the character. The police have none.</summary>
     public VirtualCamera? CameraPt;
 
-    /// <summary>The solid body and the holder of the hit zones, which a fall takes away. The supplier never falls.</summary>
+    /// <summary>
+    /// The solid body and the holder of the hit zones, which a fall takes away. The supplier never falls.
+    /// </summary>
     public Collider? bodycollider;
     public Node? damager;
     public bool isMale;

@@ -30,7 +30,8 @@ public sealed class Strolling_Customer : Ai
     private static DealingPanelManager dealingPanel => UiManager.instance.dealingPanelManager;
 
     private static bool HasFirstProduct =>
-        pocketManager.playerPockets.Exists(pocket => pocket.item is { Type: ItemType.drug1, Category: CategoryType.packed_Drug });
+        pocketManager.playerPockets.Exists(
+            pocket => pocket.item is { Type: ItemType.drug1, Category: CategoryType.packed_Drug });
 
     public override void Initialization(PointData pointData, int skinIndex, bool isTutorial)
     {

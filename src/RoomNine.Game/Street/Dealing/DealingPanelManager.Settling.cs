@@ -11,7 +11,8 @@ public sealed partial class DealingPanelManager
     private static ref DayStats day => ref DataManager.Instance.dealerData.dayStats;
 
     private int OfferedUnits =>
-        customerPockets.Where(pocket => pocket.item.Category == CategoryType.packed_Drug).Sum(pocket => pocket.item.count);
+        customerPockets.Where(pocket => pocket.item.Category == CategoryType.packed_Drug)
+            .Sum(pocket => pocket.item.count);
 
     /// <summary>The deal button.</summary>
     public void OnCheckSlots()
@@ -41,7 +42,8 @@ public sealed partial class DealingPanelManager
         else
         {
             day.angry++;
-            Sell(customer, Math.Min(quantity, needQuantity), demandingPrice / needQuantity * quantity, satisfied: false);
+            Sell(
+                customer, Math.Min(quantity, needQuantity), demandingPrice / needQuantity * quantity, satisfied: false);
         }
     }
 

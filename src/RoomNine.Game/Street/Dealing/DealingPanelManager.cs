@@ -42,7 +42,8 @@ public sealed partial class DealingPanelManager : MainPanelHandler
 
     /// <summary>The tutorial is walking the player through a sale, which must not go wrong.</summary>
     public static bool IsGuidedDeal =>
-        TutorialManager.IsAt(TutorialState.dealWithFirstCustomer) || TutorialManager.IsAt(TutorialState.dealWithCustomer);
+        TutorialManager.IsAt(TutorialState.dealWithFirstCustomer)
+        || TutorialManager.IsAt(TutorialState.dealWithCustomer);
 
     private static UiManager ui => UiManager.instance;
 

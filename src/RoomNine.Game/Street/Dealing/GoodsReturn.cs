@@ -3,8 +3,6 @@ namespace RoomNine.Game;
 /// <summary>Works out which pockets take back goods that were offered and not sold.</summary>
 public static class GoodsReturn
 {
-    private const int StackLimit = 20;
-
     /// <summary>
     /// One stack that takes it all is best, then a free pocket; failing both the goods are spread over the stacks that
     /// have room. They came out of these pockets, so there is room for them.
@@ -38,5 +36,5 @@ public static class GoodsReturn
     }
 
     private static int RoomIn(Item stack, Item goods) =>
-        stack.Type == goods.Type && stack.Category == goods.Category ? StackLimit - stack.count : 0;
+        stack.Type == goods.Type && stack.Category == goods.Category ? ItemStacking.Limit - stack.count : 0;
 }
