@@ -3,6 +3,7 @@ using RoomNine.Playtest;
 Command[] commands =
 [
     new("tour", "DIR [name-prefix]", "Photograph every place and panel into DIR.", TourCommand.Run),
+    new("input", "DATA-DIR", "Open the window and print the input that gets through.", InputEcho.Run),
 ];
 
 if (Array.Find(commands, command => command.Name == args.FirstOrDefault()) is { } chosen

@@ -63,6 +63,7 @@ public static class Launcher
             FailOnFault = false,
         });
         build(scene, folder);
+        log.Info("Playing.");
         new GameLoop(window, scene).Run(() => signals.Received || device.QuitRequested);
     }
 }

@@ -1,0 +1,26 @@
+#!/usr/bin/env bash
+# Checks the formatting and runs every test. Arguments go to dotnet test: ./test.sh --filter Camera
+set -uo pipefail
+cd "$(dirname "${BASH_SOURCE[0]}")" || exit 1
+source scripts/requirements.sh
+
+require_dotnet
+require_packages "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
+dotnet build --configuration Release --verbosity quiet || exit 1
+
+results=$(mktemp -d)
+trap 'rm -rf "$results"' EXIT
+status=0
+dotnet test --configuration Release --no-build --logger trx --results-directory "$results" "$@" || status=1
+
+if ! dotnet format --verify-no-changes --no-restore; then
+  echo "The formatting check failed; 'dotnet format' mends it." >&2
+  status=1
+fi
+
+total() {
+  cat "$results"/*.trx 2>/dev/null | sed -n "s/.*<Counters .* $1=\"\([0-9]*\)\".*/\1/p" |
+    awk '{ sum += $1 } END { print sum + 0 }'
+}
+echo "$(total passed) passed, $(total failed) failed"
+exit $status

@@ -1,0 +1,100 @@
+namespace RoomNine.Desktop.Tests;
+
+public sealed class WindowTests
+{
+    [Fact]
+    public void TheGameOpensTakesAClickAndClosesCleanly()
+    {
+        using var machine = new Machine();
+        using RunningProgram game = machine.StartGame();
+        string log = Path.Combine(machine.DataFolder, "game.log");
+        Assert.True(SpinWait.SpinUntil(() => ReadSoon(log).Contains("Playing."), RunningProgram.Patience));
+
+        machine.Drive("mousemove 640 200 click 1");
+        machine.CloseGame();
+
+        Assert.Equal(0, game.WaitForEnd().Code);
+        Assert.DoesNotContain("Fault", File.ReadAllText(log));
+    }
+
+    [Fact]
+    public void NoClickOrKeyIsLostHoweverShort()
+    {
+        using var machine = new Machine();
+        using RunningProgram echo = machine.StartEcho();
+        int[] columns = [.. Enumerable.Range(1, 10).Select(column => column * 100)];
+
+        machine.Drive(string.Join(' ', columns.Select(x => $"mousemove {x} 20 mousedown 1 mouseup 1")));
+        foreach (int x in columns)
+        {
+            Assert.Equal([$"press {x} 700", "release"], echo.ReadThrough("release"));
+        }
+
+        machine.Drive("key --delay 0 e e");
+        Assert.Equal(["down E", "up E", "down E", "up E"], [.. echo.ReadThrough("up"), .. echo.ReadThrough("up")]);
+
+        machine.Drive("click 5");
+        Assert.Equal(["wheel -1"], echo.ReadThrough("wheel"));
+    }
+
+    [Fact]
+    public void TheRightButtonLooksPastTheEdgeAndLeavesThePointerWhereItWas()
+    {
+        using var machine = new Machine();
+        using RunningProgram echo = machine.StartEcho();
+
+        machine.Drive("mousemove 1200 100 mousedown 3");
+        echo.ReadThrough("looking");
+        machine.Drive("mousemove_relative 300 40 mouseup 3");
+        Assert.Equal(["looked 300 -40"], echo.ReadThrough("looked"));
+
+        machine.Drive("click 1");
+        Assert.Equal(["press 1200 620"], echo.ReadThrough("press"));
+    }
+
+    [Fact]
+    public void LosingFocusPausesAndLetsGoOfTheKeys()
+    {
+        using var machine = new Machine();
+        using RunningProgram echo = machine.StartEcho();
+        machine.Drive("keydown w");
+        echo.ReadThrough("down W");
+
+        machine.FocusGame(false);
+        echo.ReadThrough("pause");
+        machine.Drive("keyup w");
+        machine.FocusGame(true);
+        echo.ReadThrough("resume");
+
+        machine.Drive("keydown w");
+        Assert.Equal(["down W"], echo.ReadThrough("down W"));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(Signals.Terminate)]
+    [InlineData(Signals.Interrupt)]
+    public void ClosingOrASignalPausesThenQuits(int? signal)
+    {
+        using var machine = new Machine();
+        using RunningProgram echo = machine.StartEcho();
+
+        if (signal is null)
+        {
+            machine.CloseGame();
+        }
+        else
+        {
+            echo.Signal(signal.Value);
+        }
+
+        (int code, string output, _) = echo.WaitForEnd();
+        Assert.Equal((0, "pause\nquit\n"), (code, output));
+    }
+
+    private static string ReadSoon(string path)
+    {
+        Thread.Sleep(50);
+        return File.Exists(path) ? File.ReadAllText(path) : "";
+    }
+}
