@@ -43,10 +43,14 @@ public sealed class WindowTests
         using var machine = new Machine();
         using RunningProgram echo = machine.StartEcho();
 
-        machine.Drive("mousemove 1200 100 mousedown 3");
-        echo.ReadThrough("looking");
-        machine.Drive("mousemove_relative 300 40 mouseup 3");
-        Assert.Equal(["looked 300 -40"], echo.ReadThrough("looked"));
+        machine.Drive("mousemove 1200 100");
+        for (int look = 0; look < 2; look++)
+        {
+            machine.Drive("mousedown 3");
+            echo.ReadThrough("looking");
+            machine.Drive("mousemove_relative 900 40 sleep 0.2 mouseup 3");
+            Assert.Equal(["looked 900 -40"], echo.ReadThrough("looked"));
+        }
 
         machine.Drive("click 1");
         Assert.Equal(["press 1200 620"], echo.ReadThrough("press"));

@@ -3,7 +3,7 @@ namespace RoomNine.Playtest;
 /// <summary>Prints what reaches a scene from the real window, a line for each thing.</summary>
 internal sealed class InputEcho : Component
 {
-    private Vector2 lookStart;
+    private (Vector2 Position, long Frame) lookStart;
 
     public static int Run(string[] arguments) =>
         Launcher.Run(["--data-dir", arguments[0]], (scene, _) => scene.Root.Add(new InputEcho()));
@@ -28,9 +28,11 @@ internal sealed class InputEcho : Component
 
         foreach (Touch finger in Input.Touches.Where(touch => touch.Id == (int)PointerButton.Right))
         {
-            lookStart = finger.Began ? finger.Position : lookStart;
-            Vector2 turned = finger.Position - lookStart;
-            Echo(finger.Began, "looking");
+            lookStart = finger.Began ? (finger.Position, Time.FrameCount) : lookStart;
+            Vector2 turned = finger.Position - lookStart.Position;
+
+            // By the next frame the window system has taken hold of the cursor.
+            Echo(Time.FrameCount == lookStart.Frame + 1, "looking");
             Echo(finger.Ended, $"looked {turned.X} {turned.Y}");
         }
     }

@@ -12,6 +12,11 @@ internal sealed class Mouse(Input input, GameWindow window) : IDisposable
     /// <summary>Where the hidden cursor was last seen; null while it is shown.</summary>
     private Vector2? hiddenAt;
 
+    /// <summary>Showing the cursor centres it, and raylib reports that centre until the mouse next moves.</summary>
+    private Vector2? falseReport;
+
+    private Vector2 Reported => Raylib.GetMousePosition() is var position && position != falseReport ? position : cursor;
+
     public void Poll()
     {
         changes.Clear();
@@ -23,7 +28,7 @@ internal sealed class Mouse(Input input, GameWindow window) : IDisposable
 
         if (hiddenAt is null)
         {
-            MoveTo(Raylib.GetMousePosition());
+            MoveTo(Reported);
         }
         else
         {
@@ -43,6 +48,7 @@ internal sealed class Mouse(Input input, GameWindow window) : IDisposable
         {
             hiddenAt = null;
             Raylib.EnableCursor();
+            falseReport = Raylib.GetMousePosition();
             Raylib.SetMousePosition((int)cursor.X, (int)cursor.Y);
         }
     }
@@ -75,12 +81,13 @@ internal sealed class Mouse(Input input, GameWindow window) : IDisposable
         hiddenAt ??= cursor;
         Look();
         Raylib.DisableCursor();
+        falseReport = null;
         hiddenAt = Raylib.GetMousePosition();
     }
 
     private void Look()
     {
-        Vector2 now = Raylib.GetMousePosition();
+        Vector2 now = Reported;
         if (hiddenAt is { } before && now != before)
         {
             input.Queue(InputEvent.LookMoved(new Vector2(now.X - before.X, before.Y - now.Y)));

@@ -13,6 +13,9 @@ internal static unsafe class RaylibLog
     private const string NoDisplay = "Room Nine needs a graphical display, and none could be opened.";
     private const string NoOpenGl = "Room Nine needs OpenGL 3.3, which this machine's graphics driver does not offer.";
 
+    /// <summary>GLFW's codes for a missing API, a missing version of it and a missing pixel format.</summary>
+    private static readonly string[] ContextErrors = ["Error: 65542", "Error: 65543", "Error: 65545"];
+
     private static Log? target;
 
     public static void Forward(Log log)
@@ -39,6 +42,7 @@ internal static unsafe class RaylibLog
         "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" => NoDisplay,
         "GLFW: Failed to determine Monitor to center Window" => NoDisplay,
         "GLFW: Failed to initialize Window" => NoOpenGl,
+        _ when Array.Exists(ContextErrors, code => message.Contains(code, StringComparison.Ordinal)) => NoOpenGl,
         _ => null,
     };
 }

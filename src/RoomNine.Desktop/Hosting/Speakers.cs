@@ -16,6 +16,7 @@ internal sealed unsafe class Speakers : IDisposable
 
     public Speakers(AudioMixer mixer, Log log)
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -36,6 +37,21 @@ internal sealed unsafe class Speakers : IDisposable
             Raylib.UnloadAudioStream(playing);
             Raylib.CloseAudioDevice();
             source = null;
+        }
+    }
+
+    /// <summary>Without a card, ALSA would fill the player's terminal with dozens of complaints.</summary>
+    private static void HushAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
         }
     }
 
