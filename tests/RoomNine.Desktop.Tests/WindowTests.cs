@@ -30,7 +30,8 @@ public sealed class WindowTests
             Assert.Equal([$"press {x} 700", "release"], echo.ReadThrough("release"));
         }
 
-        machine.Drive("key --delay 0 e e");
+        // Two presses within one millisecond would count as one and the same event.
+        machine.Drive("key --delay 8 e e");
         Assert.Equal(["down E", "up E", "down E", "up E"], [.. echo.ReadThrough("up"), .. echo.ReadThrough("up")]);
 
         machine.Drive("click 5");

@@ -17,6 +17,9 @@ internal sealed class Atmosphere
     /// <summary>How far the street lamps have come on, from 0 to 1.</summary>
     public float Lamps { get; private set; }
 
+    /// <summary>How much their light shows, which is little while the sky is still bright.</summary>
+    public float LampStrength => Lamps * Maths.Lerp(0.35f, 1, Maths.InverseLerp(0.77f, 0.88f, SkyBlend));
+
     public Vector3 WindowGlow { get; private set; }
 
     /// <summary>How far the clouds have gone round, in radians.</summary>

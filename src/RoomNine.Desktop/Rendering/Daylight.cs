@@ -12,11 +12,11 @@ internal readonly record struct Daylight(
     Vector3 CloudShade)
 {
     private static readonly Daylight Day = new(
-        new(1.15f, 0.95f, 0.62f), new(0.40f, 0.48f, 0.68f), new(0.46f, 0.39f, 0.34f),
+        new(1.45f, 1.17f, 0.74f), new(0.42f, 0.50f, 0.70f), new(0.50f, 0.42f, 0.36f),
         Rgb(0x3884EC), Rgb(0xC4DCF2), Rgb(0x1C1808), Rgb(0xFFFEF8), Rgb(0xC2CCE8));
 
     private static readonly Daylight GoldenHour = new(
-        new(1.35f, 0.86f, 0.40f), new(0.36f, 0.39f, 0.56f), new(0.44f, 0.33f, 0.27f),
+        new(1.55f, 1.0f, 0.46f), new(0.36f, 0.39f, 0.56f), new(0.44f, 0.33f, 0.27f),
         Rgb(0x4478D4), Rgb(0xF0D4B4), Rgb(0x403010), Rgb(0xFFEED2), Rgb(0xC8B4C8));
 
     private static readonly Daylight Sunset = new(

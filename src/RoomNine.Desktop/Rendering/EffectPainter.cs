@@ -56,7 +56,7 @@ internal sealed class EffectPainter(Billboards billboards, Atmosphere atmosphere
 
     private void DrawGlow(Glow glow, in View view)
     {
-        float strength = glow.Color.A * (glow.NeedsLamps ? atmosphere.Lamps : 1);
+        float strength = glow.Color.A * (glow.NeedsLamps ? atmosphere.LampStrength : 1);
         Vector3 position = glow.Node.Position;
         if (strength <= 0 || !view.MaySee(Bounds.Around(position, new Vector3(glow.Size))))
         {

@@ -6,15 +6,20 @@ namespace RoomNine.Desktop;
 internal sealed class MeshPainter(
     MeshShaders shaders, SpriteTextures textures, Atmosphere atmosphere, ShadowMap shadows, RenderCounters counters)
 {
+    /// <summary>Keeps what the player holds readable in a dark street.</summary>
+    private static readonly Vector3 HandLight = new(0.2f, 0.17f, 0.13f);
+
     private readonly LocalLights localLights = new();
     private readonly HashSet<ShaderProgram> prepared = [];
     private View view;
+    private Vector3 fillLight;
     private string variant = "";
 
     /// <param name="shadowTaps">How often each pixel reads the shadow map; 0 for no shadows.</param>
-    public void Begin(Visuals visuals, in View from, int shadowTaps)
+    public void Begin(Visuals visuals, in View from, int shadowTaps, bool isOverlay)
     {
         view = from;
+        fillLight = isOverlay ? HandLight * atmosphere.Darkness : Vector3.Zero;
         variant = shadowTaps switch
         {
             0 => "NO_SHADOWS",
@@ -22,7 +27,7 @@ internal sealed class MeshPainter(
             _ => "SHADOW_TAPS 4",
         };
         prepared.Clear();
-        localLights.Gather(visuals, atmosphere.Lamps);
+        localLights.Gather(visuals, atmosphere.LampStrength);
     }
 
     public void DrawSolidPart(in DrawItem item) => Draw(item, 0, item.SolidTriangles);
@@ -70,6 +75,8 @@ internal sealed class MeshPainter(
         shader.Set("horizon", light.Horizon);
         shader.Set("windowGlow", atmosphere.WindowGlow);
         shader.Set("lamps", atmosphere.Lamps);
+        shader.Set("lampStrength", atmosphere.LampStrength);
+        shader.Set("fillLight", fillLight);
         shadows.Apply(shader);
     }
 }

@@ -9,7 +9,10 @@ internal sealed class ShadowMap(MeshShaders shaders, MeshCache meshes, RenderCou
     private const int TextureSlot = 1;
     private const float Depth = 400;
     private const float WidestCached = 210;
-    private const float LiveWidth = 110;
+    private const float LiveWidth = 100;
+
+    /// <summary>Small detail stops casting at this share of the distance at which it is dropped.</summary>
+    private const float DetailReach = 0.6f;
 
     private static readonly Quaternion FromSun = Quaternion.Looking(-Lighting.SunDirection);
 
@@ -18,6 +21,7 @@ internal sealed class ShadowMap(MeshShaders shaders, MeshCache meshes, RenderCou
     private View view;
     private float texelSize;
     private (Visuals? Visuals, int Version) cached;
+    private (Vector3 Eye, LayerMask Layers) follower;
 
     /// <summary>Covers all that stands still, and is redrawn only when some of that comes or goes.</summary>
     public void KeepStatic(Visuals visuals, Bounds? area)
@@ -31,7 +35,8 @@ internal sealed class ShadowMap(MeshShaders shaders, MeshCache meshes, RenderCou
         Bounds covered = area ?? StaticBounds(visuals);
         Vector3 size = covered.Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(FromSun))).Size;
         Vector2 extent = Vector2.Clamp(size.XY * 1.05f, new Vector2(20), new Vector2(WidestCached));
-        Redraw(visuals, View.Parallel(covered.Center, FromSun, new Vector3(extent, Depth)), extent.X, null);
+        View fromSun = View.Parallel(covered.Center, FromSun, new Vector3(extent, Depth));
+        Redraw(visuals, fromSun, extent.X, static (_, renderer) => renderer.IsStatic);
     }
 
     /// <summary>Covers everything that the camera has near it, moving or not.</summary>
@@ -42,7 +47,9 @@ internal sealed class ShadowMap(MeshShaders shaders, MeshCache meshes, RenderCou
         Vector3 ahead = camera.Eye + (camera.Rotation.Rotate(Vector3.Forward) * (LiveWidth * 0.35f));
         Vector3 center = FromSun.Rotate(Vector3.Round(Quaternion.Conjugate(FromSun).Rotate(ahead) / Texel) * Texel);
         cached = default;
-        Redraw(visuals, View.Parallel(center, FromSun, new Vector3(LiveWidth, LiveWidth, Depth)), LiveWidth, layers);
+        follower = (camera.Eye, layers);
+        View fromSun = View.Parallel(center, FromSun, new Vector3(LiveWidth, LiveWidth, Depth));
+        Redraw(visuals, fromSun, LiveWidth, static (map, renderer) => map.CastsLive(renderer));
     }
 
     public void Apply(ShaderProgram shader)
@@ -82,8 +89,10 @@ internal sealed class ShadowMap(MeshShaders shaders, MeshCache meshes, RenderCou
         return all ?? default;
     }
 
-    /// <param name="movingLayers">The layers on which things that move cast shadows too.</param>
-    private void Redraw(Visuals visuals, in View fromSun, float width, LayerMask? movingLayers)
+    private bool CastsLive(MeshRenderer renderer) => follower.Layers.Contains(renderer.Node.Layer)
+        && renderer.WorldBounds.DistanceTo(follower.Eye) < renderer.DrawDistance * DetailReach;
+
+    private void Redraw(Visuals visuals, in View fromSun, float width, Func<ShadowMap, MeshRenderer, bool> casts)
     {
         (view, texelSize) = (fromSun, width / Size);
         if (framebuffer == 0)
@@ -100,7 +109,7 @@ internal sealed class ShadowMap(MeshShaders shaders, MeshCache meshes, RenderCou
         Rlgl.DisableBackfaceCulling();
         foreach (MeshRenderer renderer in visuals.Meshes)
         {
-            if (renderer.IsStatic || movingLayers?.Contains(renderer.Node.Layer) == true)
+            if (casts(this, renderer))
             {
                 Cast(renderer);
             }

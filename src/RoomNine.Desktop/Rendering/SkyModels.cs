@@ -35,9 +35,9 @@ internal static class SkyModels
         for (int i = 0; i < CloudCount; i++)
         {
             float yaw = (i + random.Between(-0.3f, 0.3f)) * 360 / CloudCount;
-            float elevation = 8 + (i * 7 % 4 * 6.5f) + random.Between(0, 4);
+            float elevation = 9 + (i * 7 % 4 * 5.5f) + random.Between(0, 4);
             Vector3 place = Towards(yaw, elevation) * random.Between(480, 600);
-            using (m.At(place, new Vector3(0, yaw, 0), new Vector3(random.Between(15, 23))))
+            using (m.At(place, new Vector3(0, yaw, 0), new Vector3(random.Between(19, 29))))
             {
                 Cloud(m, random);
             }

@@ -82,7 +82,7 @@ internal sealed class WorldRenderer : IDisposable
     {
         View view = View.Of(camera, aspect);
         seen.Gather(scene.Visuals, view, camera.CullingMask);
-        painter.Begin(scene.Visuals, view, shadowTaps);
+        painter.Begin(scene.Visuals, view, shadowTaps, camera.IsOverlay);
         Gl.ClearDepth();
 
         Rlgl.DisableColorBlend();

@@ -46,8 +46,8 @@ uniform vec2 lineWidth;
 #ifdef LIT
 uniform mat4 worldToShadow;
 uniform float shadowTexel;
-uniform vec3 sunDirection, sunLight, skyLight, groundLight, horizon, windowGlow;
-uniform float lamps, unlit;
+uniform vec3 sunDirection, sunLight, skyLight, groundLight, horizon, windowGlow, fillLight;
+uniform float lamps, lampStrength, unlit;
 uniform int lightCount, zoneCount;
 uniform vec4 lights[8]; // position and range, colour
 uniform vec4 zones[12]; // centre, half size, colour
@@ -88,16 +88,19 @@ void light(vec3 point, vec3 facing)
 
     vec3 direct = sunLight * (surface == Foliage ? max(towardsSun * 0.6 + 0.35, 0.0) : max(towardsSun, 0.0));
     vec3 ambient = mix(groundLight, skyLight, facing.y * 0.4 + 0.6) * mix(0.3, 1.0, open);
-    ambient *= 1.0 + 0.1 * (facing.x * 0.4 - facing.z);
-    ambient += baked.rgb * baked.rgb * BrightestLamp * lamps;
+
+    // What is turned from the sun looks at sunlit walls, and gets some of their light back.
+    ambient += sunLight * open * 0.075 * max(0.3 - facing.x * 0.3 + facing.z * 0.7, 0.0);
+    ambient += sunLight * (surface == Foliage ? 0.08 : 0.0) + fillLight;
+    ambient += baked.rgb * baked.rgb * BrightestLamp * lampStrength;
     float outdoors = 1.0;
     for (int i = 0; i < zoneCount; i++)
     {
         if (inZone(i, point) || inZone(i, point + facing * 0.16))
         {
             // No two sides of a box get the same share, or a room would look flat.
-            float share = 0.86 + dot(facing, vec3(0.09, 0.24, -0.15));
-            ambient = zones[i * 3 + 2].rgb * share * mix(vec3(0.5, 0.42, 0.38), vec3(1.0), open);
+            float share = 1.1 + dot(facing, vec3(0.12, 0.2, -0.19));
+            ambient = zones[i * 3 + 2].rgb * share * mix(vec3(0.4, 0.31, 0.27), vec3(1.0), open);
             direct = vec3(0.0);
             outdoors = 0.0;
         }

@@ -35,8 +35,13 @@ void main()
     float falling = brightnessAt(-0.5, -0.5) - brightnessAt(0.5, 0.5);
     float rising = brightnessAt(-0.5, 0.5) - brightnessAt(0.5, -0.5);
     vec2 along = vec2(rising - falling, rising + falling);
-    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.03), -3.0, 3.0) * 0.25;
-    pixel = vec4((at(along) + at(-along)) * 0.5, 1.0);
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.015), -4.0, 4.0) * 0.45;
+    vec3 near = (at(along * 0.33) + at(along * -0.33)) * 0.5;
+    vec3 far = (at(along) + at(-along)) * 0.5;
+
+    // The far samples count only while they are on the same edge, or lettering would smear.
+    float strayed = abs(dot(far - near, vec3(0.3, 0.55, 0.15)));
+    pixel = vec4(strayed < 0.3 * (abs(falling) + abs(rising)) ? (near + far) * 0.5 : near, 1.0);
 #else
     pixel = vec4(at(vec2(0.0)), 1.0);
 #endif
