@@ -49,7 +49,8 @@ internal sealed class Machine : IDisposable
         return tool.StandardOutput.ReadToEnd();
     }
 
-    public void FocusGame(bool focused) => WithServer(server => XSetInputFocus(server, focused ? GameWindowId : 0, 0, 0));
+    public void FocusGame(bool focused) =>
+        WithServer(server => XSetInputFocus(server, focused ? GameWindowId : 0, 0, 0));
 
     /// <summary>Sends what a window manager sends when the close box is clicked.</summary>
     public void CloseGame() => WithServer(server =>

@@ -13,19 +13,13 @@ internal sealed class RunningProgram : IDisposable
 
     public RunningProgram(string name, string[] arguments, Dictionary<string, string?> variables)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{name}.dll"), .. arguments])
+        // A test run in the background inherits an ignored SIGINT, and would hand that on.
+        string program = Path.Combine(AppContext.BaseDirectory, $"{name}.dll");
+        var start = new ProcessStartInfo("env", ["--default-signal=INT", "dotnet", program, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-
-        // A test run in the background inherits an ignored SIGINT, and would hand that on.
-        if (OperatingSystem.IsLinux())
-        {
-            start.ArgumentList.Insert(0, start.FileName);
-            start.ArgumentList.Insert(0, "--default-signal=INT");
-            start.FileName = "env";
-        }
 
         foreach ((string variable, string? value) in variables)
         {

@@ -15,7 +15,8 @@ internal sealed class Mouse(Input input, GameWindow window) : IDisposable
     /// <summary>Showing the cursor centres it, and raylib reports that centre until the mouse next moves.</summary>
     private Vector2? falseReport;
 
-    private Vector2 Reported => Raylib.GetMousePosition() is var position && position != falseReport ? position : cursor;
+    private Vector2 Reported =>
+        Raylib.GetMousePosition() is var position && position != falseReport ? position : cursor;
 
     public void Poll()
     {

@@ -13,7 +13,8 @@ internal readonly struct GpuVertex(in Vertex vertex)
     private readonly Vector3 position = vertex.Position;
     private readonly uint normal = Pack(new Vector4(vertex.Normal * 127, 0));
     private readonly uint color = Pack(Fractions(vertex.Color.Rgb, vertex.Color.A));
-    private readonly uint baked = Pack(Fractions(Vector3.SquareRoot(vertex.LampLight / BrightestLamp), vertex.Occlusion));
+    private readonly uint baked =
+        Pack(Fractions(Vector3.SquareRoot(vertex.LampLight / BrightestLamp), vertex.Occlusion));
     private readonly uint surfaceAndBone = Pack(new Vector4((byte)vertex.Surface, vertex.Bone, 0, 0));
     private readonly Vector2 uv = vertex.Uv;
 

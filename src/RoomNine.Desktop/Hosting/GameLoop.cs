@@ -11,7 +11,7 @@ public sealed class GameLoop(GameWindow window, Scene scene)
     private bool inBackground;
     private int frameCap;
 
-    /// <summary>Returns when the window is closed or <paramref name="shouldEnd"/> says so, with the game saved.</summary>
+    /// <summary>Returns, with the game saved, when the window is closed or the caller says so.</summary>
     public void Run(Func<bool> shouldEnd)
     {
         using var speakers = new Speakers(scene.Audio, scene.Log);

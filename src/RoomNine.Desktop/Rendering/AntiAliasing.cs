@@ -3,7 +3,7 @@ using Color = RoomNine.Engine.Color;
 
 namespace RoomNine.Desktop;
 
-/// <summary>Gives the world a surface to be drawn on, and brings it to the window as smooth as the quality asks.</summary>
+/// <summary>Gives the world a surface to be drawn on, and smooths it on its way to the window.</summary>
 internal sealed class AntiAliasing : IDisposable
 {
     private const int Samples = 4;

@@ -1,6 +1,6 @@
 namespace RoomNine.Desktop;
 
-/// <summary>Picks the few point lights and light zones that matter to each mesh, and hands them to its shader.</summary>
+/// <summary>Picks the few point lights and light zones that matter to each mesh, for its shader.</summary>
 internal sealed class LocalLights
 {
     private const int MaxLights = 4;

@@ -3,7 +3,7 @@ using Mesh = RoomNine.Engine.Mesh;
 
 namespace RoomNine.Desktop;
 
-/// <summary>Draws a mesh a few pixels fatter in one colour; the mesh itself, drawn after, leaves only the rim.</summary>
+/// <summary>Draws a mesh a few pixels fatter in one colour; drawn over, only the rim is left.</summary>
 internal sealed class OutlinePainter(MeshShaders shaders, RenderCounters counters) : IDisposable
 {
     private const float ReferenceHeight = 1080;

@@ -1,6 +1,6 @@
 namespace RoomNine.Desktop;
 
-/// <summary>What the meshes of the last frame cost, shadows included and the interface not.</summary>
+/// <summary>What the meshes of the last frame cost, without the interface.</summary>
 public sealed class RenderCounters
 {
     public int Triangles { get; private set; }

@@ -37,6 +37,9 @@ internal sealed class ShadowMap(MeshShaders shaders, MeshCache meshes, RenderCou
         Vector2 extent = Vector2.Clamp(size.XY * 1.05f, new Vector2(20), new Vector2(WidestCached));
         View fromSun = View.Parallel(covered.Center, FromSun, new Vector3(extent, Depth));
         Redraw(visuals, fromSun, extent.X, static (_, renderer) => renderer.IsStatic);
+
+        // Paid once, so it is no part of what a view costs.
+        counters.Reset();
     }
 
     /// <summary>Covers everything that the camera has near it, moving or not.</summary>

@@ -4,7 +4,7 @@ using Mesh = RoomNine.Engine.Mesh;
 
 namespace RoomNine.Desktop;
 
-/// <summary>Draws clouds, dome, sun, moon and stars: after the town, so that only what shows of them is shaded.</summary>
+/// <summary>Draws clouds, dome, sun, moon and stars: after the town, so that only what shows is shaded.</summary>
 internal sealed class SkyPainter(Billboards billboards, Atmosphere atmosphere, RenderCounters counters) : IDisposable
 {
     private const float StarDistance = 800;

@@ -13,7 +13,8 @@ internal readonly struct View
     private View(Vector3 eye, Quaternion rotation, Matrix4x4 viewToClip)
     {
         (Eye, Rotation, ViewToClip) = (eye, rotation, viewToClip);
-        WorldToView = Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
+        WorldToView = Matrix4x4.CreateTranslation(-eye)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
         WorldToClip = WorldToView * viewToClip;
     }
 

@@ -3,6 +3,8 @@ namespace RoomNine.Desktop;
 /// <summary>Takes a program from its command line to its exit code: data folder, log, window, scene and loop.</summary>
 public static class Launcher
 {
+    private static string NameAndVersion => $"{GameWindow.Title} {DesktopDevice.GameVersion}";
+
     /// <param name="build">Fills the new scene; it is also given the path of the data folder.</param>
     public static int Run(string[] arguments, Action<Scene, string> build)
     {
@@ -11,7 +13,7 @@ public static class Launcher
             CommandLine line = CommandLine.Parse(arguments);
             if (line.WantsHelp || line.WantsVersion)
             {
-                Console.WriteLine(line.WantsHelp ? CommandLine.Help : $"{GameWindow.Title} {DesktopDevice.GameVersion}");
+                Console.WriteLine(line.WantsHelp ? CommandLine.Help : NameAndVersion);
                 return ExitCodes.Success;
             }
 
@@ -31,7 +33,7 @@ public static class Launcher
         var log = new Log(new LogFile(logPath).Write);
         try
         {
-            log.Info($"{GameWindow.Title} {DesktopDevice.GameVersion} starts.");
+            log.Info($"{NameAndVersion} starts.");
             Play(folder, log, build);
             log.Info("Ended.");
             return ExitCodes.Success;

@@ -10,7 +10,7 @@ public sealed class PointLight : Component
 
     public float Intensity { get; set; } = 1;
 
-    /// <summary>A street lamp: it shines only while they are on, and not on static meshes, which have it baked.</summary>
+    /// <summary>A street lamp: shines only while they are on, and not on static meshes, where it is baked.</summary>
     public bool NeedsLamps { get; set; }
 
     protected override void OnEnable() => Scene.Visuals.Lights.Add(this);

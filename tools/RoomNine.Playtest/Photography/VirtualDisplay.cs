@@ -10,8 +10,12 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(int width, int height, params IEnumerable<string> options)
     {
-        string[] arguments = ["-displayfd", "1", "-nolisten", "tcp", "-screen", "0", $"{width}x{height}x24", .. options];
-        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        string[] screen = ["-screen", "0", $"{width}x{height}x24"];
+        var start = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-nolisten", "tcp", .. screen, .. options])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         server = Process.Start(start)!;
         server.BeginErrorReadLine();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));

@@ -32,7 +32,8 @@ internal static class TourCommand
     }
 
     private static bool MayMatch(string feature, string prefix) =>
-        feature.StartsWith(prefix, StringComparison.Ordinal) || prefix.StartsWith($"{feature}-", StringComparison.Ordinal);
+        feature.StartsWith(prefix, StringComparison.Ordinal)
+        || prefix.StartsWith($"{feature}-", StringComparison.Ordinal);
 
     private static IEnumerable<ITourStops> AllStops() => typeof(TourCommand).Assembly.GetTypes()
         .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(ITourStops)))
