@@ -42,6 +42,18 @@ public static class DoorModel
         }
     });
 
+    /// <summary>A chain across an opening, from the middle of its threshold.</summary>
+    public static Mesh Padlock { get; } = MeshBuilder.Make(m =>
+    {
+        const float Front = (TownPlan.WallThickness / 2) + 0.02f;
+        m.Tube([new(-0.58f, 1.35f, Front), new(0, 1.15f, Front), new(0.58f, 1.35f, Front)], 0.016f, Palette.Steel);
+        m.BevelBox(new(0, 1.02f, Front), new(0.17f, 0.14f, 0.06f), 0.015f, Palette.Gold);
+        using (m.At(new Vector3(0, 1.11f, Front), new Vector3(90, 0, 0)))
+        {
+            m.Torus(Vector3.Zero, 0.05f, 0.012f, Palette.Silver, sides: 8);
+        }
+    });
+
     private static void Slab(MeshBuilder m, Color color)
     {
         m.Block(new(0, 0.01f, -Thickness / 2), new(Width, Height, Thickness / 2), color);

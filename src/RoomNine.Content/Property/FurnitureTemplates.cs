@@ -1,0 +1,14 @@
+namespace RoomNine.Content;
+
+/// <summary>Everything that can be placed in a room.</summary>
+public static class FurnitureTemplates
+{
+    public static Dictionary<ItemType, Func<Node>> All => new()
+    {
+        [ItemType.smallRack] = RackPrefab.Small,
+        [ItemType.mediumRack] = RackPrefab.Large,
+        [ItemType.bed] = DecorPrefabs.Bed,
+        [ItemType.Lamp] = DecorPrefabs.Lamp,
+        [ItemType.tvTable] = DecorPrefabs.Tv,
+    };
+}

@@ -1,0 +1,4 @@
+namespace RoomNine.Content;
+
+/// <summary>One property as it was built.</summary>
+public sealed record Premises(RoomManager Room, DoorController Door, Node Sink);
