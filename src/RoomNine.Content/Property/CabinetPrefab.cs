@@ -57,10 +57,8 @@ public static class CabinetPrefab
             doorClosePos = closed,
             doorOpenPos = closed with { X = -closed.X * 0.85f },
         });
-        Interaction interaction = Selectable.Make(leaf, InteractionType.WorldProp, Leaf.Bounds);
-        interaction.ShowPrompt += () => door.controller.ActivePrompt();
-        interaction.OnInteractWithObjects += door.OnInteraction;
-        leaf.Add(new RoomMouseDownInteraction { UseUp = true, touchDelay = 0 });
+        leaf.MakeSelectable(InteractionType.WorldProp, Leaf.Bounds).Does(door.OnInteraction, () => door.controller.ActivePrompt());
+        leaf.Add(new RoomMouseDownInteraction());
         return door;
     }
 }

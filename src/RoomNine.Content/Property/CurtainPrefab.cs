@@ -42,14 +42,10 @@ public static class CurtainPrefab
             curtains = [node.Add(Half(-1)), node.Add(Half(1))],
             openScale = new Vector3(0.2f, 1, 1),
             closedScale = Vector3.One,
-            UseUp = true,
-            touchDelay = 0,
         });
 
         var area = Bounds.Around(new Vector3(0, RailHeight - (Drop / 2), FromWall / 2), new Vector3(2 * HalfWidth, Drop, FromWall));
-        Interaction interaction = Selectable.Make(node, InteractionType.curtains, area);
-        interaction.ShowPrompt += curtains.ActivePrompt;
-        interaction.OnInteractWithObjects += curtains.InteractWithCurtain;
+        node.MakeSelectable(InteractionType.curtains, area).Does(curtains.InteractWithCurtain, curtains.ActivePrompt);
         return curtains;
     }
 

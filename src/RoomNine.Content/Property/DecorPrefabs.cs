@@ -36,12 +36,10 @@ public static class DecorPrefabs
     private static Node Finish(Node body, RoomDecor decor, ItemType type, InteractionType kind, Vector3 size)
     {
         var node = new Node(type.ToString()) { Children = { body } };
-        (decor.UseUp, decor.touchDelay) = (true, 0);
         node.Add(decor);
-        Interaction interaction = Selectable.Make(node, kind, Bounds.Standing(size));
-        interaction.ShowPrompt += decor.ActivePrompt;
-        interaction.OnInteractWithObjects += decor.OnInteraction;
-        Movable.Make(node, body, new Item(type, CategoryType.decoration, 1), size).OnObjectPlaced += decor.StoreInRoom;
+        node.MakeSelectable(kind, Bounds.Standing(size)).Does(decor.OnInteraction, decor.ActivePrompt);
+        node.MakeMovable(new Item(type, CategoryType.decoration, 1), body, Bounds.Standing(size))
+            .OnObjectPlaced += decor.StoreInRoom;
         return node;
     }
 }

@@ -28,14 +28,9 @@ public static class DoorPrefab
             autoClose = !isHouseDoor,
         });
 
-        Interaction interaction = node.Add(new Interaction
-        {
-            _OutlineShader = node.Add(new Outline { Enabled = false, Color = Color.Green }),
-            interactionType = isHouseDoor ? InteractionType.Door : InteractionType.HardwareShopDoor,
-        });
-        interaction.ShowPrompt += door.ActivePrompt;
-        interaction.OnInteractWithObjects += () => OpenAwayFromPlayer(door);
-        node.Add(new RoomMouseDownInteraction { UseUp = true, touchDelay = 0 });
+        node.MakeSelectable(isHouseDoor ? InteractionType.Door : InteractionType.HardwareShopDoor)
+            .Does(() => OpenAwayFromPlayer(door), door.ActivePrompt);
+        node.Add(new RoomMouseDownInteraction());
         return door;
     }
 

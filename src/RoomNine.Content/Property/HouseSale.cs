@@ -52,10 +52,8 @@ public static class HouseSale
         node.Add(new MeshRenderer { Mesh = Board });
         node.Add(Lettering(side: 1));
         node.Add(Lettering(side: -1));
-        Interaction interaction = Selectable.Make(node, InteractionType.PropertyPurchase, Board.Bounds);
-        interaction.ShowPrompt += panel.ActivePrompt;
-        interaction.OnInteractWithObjects += panel.OnInteract;
-        node.Add(new RoomMouseDownInteraction { UseUp = true, touchDelay = 0 });
+        node.MakeSelectable(InteractionType.PropertyPurchase, Board.Bounds).Does(panel.OnInteract, panel.ActivePrompt);
+        node.Add(new RoomMouseDownInteraction());
         return node;
     }
 

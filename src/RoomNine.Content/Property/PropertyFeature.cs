@@ -10,7 +10,6 @@ public static class PropertyFeature
     public static PropertyParts Build(Stage stage)
     {
         Node world = stage.World;
-        world.Add(new Node("Item models")).Add(new ItemPooler());
         PurchaseProperty panel = HouseSale.BuildPanel();
         stage.Panels.Add(panel.Node);
         Premises house = BuildPremises(world, RoomType.city1, TownPlan.House, DoorModel.House);
@@ -69,9 +68,7 @@ public static class PropertyFeature
         Node node = door.Place("Lock");
         node.Add(new MeshRenderer { Mesh = DoorModel.Padlock });
         var size = new Vector3(TownPlan.DoorWidth, TownPlan.DoorHeight, TownPlan.WallThickness + 0.1f);
-        Interaction interaction = Selectable.Make(node, InteractionType.PropertyPurchase, Bounds.Standing(size));
-        interaction.ShowPrompt += panel.ActivePrompt;
-        interaction.OnInteractWithObjects += panel.OnInteract;
+        node.MakeSelectable(InteractionType.PropertyPurchase, Bounds.Standing(size)).Does(panel.OnInteract, panel.ActivePrompt);
         return node;
     }
 

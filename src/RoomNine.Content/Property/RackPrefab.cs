@@ -15,13 +15,10 @@ public static class RackPrefab
         Rack rack = node.Add(new Rack
         {
             shelvesHandlers = [.. model.Shelves.Select(place => AddShelf(body, place))],
-            UseUp = true,
-            touchDelay = 0,
         });
-        Interaction interaction = Selectable.Make(node, InteractionType.Rack, Bounds.Standing(model.Size));
-        interaction.ShowPrompt += rack.ActivePrompt;
-        interaction.OnInteractWithObjects += rack.OnInteraction;
-        Movable.Make(node, body, new Item(type, CategoryType.storage, 1), model.Size).OnObjectPlaced += rack.StoreInRoom;
+        node.MakeSelectable(InteractionType.Rack, Bounds.Standing(model.Size)).Does(rack.OnInteraction, rack.ActivePrompt);
+        node.MakeMovable(new Item(type, CategoryType.storage, 1), body, Bounds.Standing(model.Size))
+            .OnObjectPlaced += rack.StoreInRoom;
         return node;
     }
 

@@ -37,12 +37,8 @@ public static class StorageBenchPrefab
         StorageBenchHandler bench = node.Add(new StorageBenchHandler
         {
             Point = [.. Enumerable.Range(0, Slots).Select(Slot)],
-            UseUp = true,
-            touchDelay = 0,
         });
-        Interaction interaction = Selectable.Make(node, InteractionType.storageBench, Model.Bounds);
-        interaction.ShowPrompt += bench.ShowPrompt;
-        interaction.OnInteractWithObjects += bench.OnInteraction;
+        node.MakeSelectable(InteractionType.storageBench, Model.Bounds).Does(bench.OnInteraction, bench.ShowPrompt);
         return bench;
     }
 

@@ -19,7 +19,7 @@ public static class Layers
     public const int People = 8;
 
     /// <summary>Trigger areas, such as a safe area or an officer's sight, that no ray should hit.</summary>
-    public const int Volumes = 9;
+    public const int Volumes = IgnoreRaycast;
 
     public const int ThrownTrash = 13;
     public const int Boxes = 15;
