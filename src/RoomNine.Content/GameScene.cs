@@ -8,7 +8,7 @@ public sealed class GameScene
     private readonly PropertyParts property;
     private readonly StreetParts street;
     private readonly WeaponsParts weapons;
-    private readonly TrashParts trash;
+    private readonly ItemSpawnManager loot;
     private readonly PlayerParts player;
     private readonly SinkPanelParts sink;
     private readonly SupplyParts supply;
@@ -22,7 +22,7 @@ public sealed class GameScene
         town = TownFeature.Build(stage.World);
         property = PropertyFeature.Build(stage);
         street = StreetFeature.Build(stage);
-        trash = TrashFeature.Build(stage);
+        loot = TrashFeature.Build(stage);
         var rig = new PlayerRig(stage);
         weapons = WeaponsFeature.Build(stage, rig);
         player = PlayerFeature.Build(stage, rig, weapons.Handler, weapons.ReloadInfo, street.CustomerPockets);
@@ -47,6 +47,8 @@ public sealed class GameScene
         shelfGrids = ShelfGrids.Templates,
         boxGrids = BoxGrids.Templates,
     };
+
+    private static StreetLight Switch(Node light) => light.Parent!.Add(new StreetLight { Light = light });
 
     private void Open()
     {
@@ -94,10 +96,10 @@ public sealed class GameScene
         playerController = player.Controller.Node,
         player = player.LookRig,
         tutorialManager = tutorial.Manager,
-        EnvManager = hubs.Add(new EnviormentManger { streetLight = [.. town.Lamps] }),
+        EnvManager = hubs.Add(new EnviormentManger { streetLight = [.. town.Lamps.Select(Switch)] }),
         policeBusting = street.PoliceBusting,
         maphandler = supply.Map,
-        itemSpawnManager = trash.Loot,
+        itemSpawnManager = loot,
     };
 
     private UiManager MakeUiManager() => new()

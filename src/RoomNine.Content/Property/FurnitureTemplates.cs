@@ -10,5 +10,9 @@ public static class FurnitureTemplates
         [ItemType.bed] = DecorPrefabs.Bed,
         [ItemType.Lamp] = DecorPrefabs.Lamp,
         [ItemType.tvTable] = DecorPrefabs.Tv,
+        [ItemType.dust_Bin] = TrashBinPrefab.Build,
+        [ItemType.growTent] = GrowTentPrefab.Build,
+        [ItemType.packingStation] = PackingStationPrefab.Manual,
+        [ItemType.Packing_Station_Auto] = PackingStationPrefab.Automatic,
     };
 }
