@@ -1,3 +1,6 @@
+using RoomNine.Content;
 using RoomNine.Desktop;
+using RoomNine.Services;
 
-return Launcher.Run(args, (scene, dataFolder) => scene.Root.Add(new Camera()));
+return Launcher.Run(args, (scene, dataFolder) =>
+    GameScene.Build(scene, LocalServices.Open(new DiskFolder(dataFolder), TimeProvider.System, scene.Log)));
