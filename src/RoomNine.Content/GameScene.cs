@@ -10,7 +10,7 @@ public sealed class GameScene
     private readonly WeaponsParts weapons;
     private readonly ItemSpawnManager loot;
     private readonly PlayerParts player;
-    private readonly SinkPanelParts sink;
+    private readonly SinkPanel sink;
     private readonly SupplyParts supply;
     private readonly CoreParts core;
     private readonly TutorialParts tutorial;
@@ -78,7 +78,7 @@ public sealed class GameScene
         PocketBar = player.Slots.pocketManager.Node,
         DeadDropCloseButton = player.HolderCloseButton,
         ShopAppButton = supply.ShopAppButton,
-        SupplierAppHand = supply.SupplierAppHand,
+        SupplierAppButton = supply.SupplierAppButton,
         MotelDoor = property.Motel.Door.Node,
         MotelSink = property.Motel.Sink,
         HardwareShopDoor = property.HardwareShopDoor.Node,

@@ -11,8 +11,8 @@ public static class FurnitureTemplates
         [ItemType.Lamp] = DecorPrefabs.Lamp,
         [ItemType.tvTable] = DecorPrefabs.Tv,
         [ItemType.dust_Bin] = TrashBinPrefab.Build,
-        [ItemType.growTent] = GrowTentPrefab.Build,
-        [ItemType.packingStation] = PackingStationPrefab.Manual,
-        [ItemType.Packing_Station_Auto] = PackingStationPrefab.Automatic,
+        [ItemType.growTent] = () => GrowTentPrefab.Build().Node,
+        [ItemType.packingStation] = () => PackingStationPrefab.Manual().Node,
+        [ItemType.Packing_Station_Auto] = () => PackingStationPrefab.Automatic().Node,
     };
 }

@@ -6,7 +6,7 @@ public static class ShelfGrids
     private const float Width = 0.54f;
     private const float RowGap = 0.16f;
 
-    public static Dictionary<ShelfGridType, Func<ShelfGrid>> Templates { get; } = new[]
+    public static Dictionary<ShelfGridType, ShelfGrid> Templates { get; } = new[]
     {
         Rows(ShelfGridType.Grid_1x3A, 2, 3, rowGap: 0.14f),
         Rows(ShelfGridType.Grid_4x2A, 4, 2),
@@ -16,7 +16,7 @@ public static class ShelfGrids
         new ShelfGrid(ShelfGridType.Grid_1X1, [new Vector3(0.04f, 0, 0)]),
         new ShelfGrid(ShelfGridType.Grid_1X1B, [new Vector3(0, 0, -0.1f)]),
         new ShelfGrid(ShelfGridType.Grid_1X1C, [new Vector3(0, 0, -0.06f)]),
-    }.ToDictionary(grid => grid.gridType, grid => (Func<ShelfGrid>)(() => grid));
+    }.ToDictionary(grid => grid.gridType);
 
     // The front row, which is towards -z, fills first.
     private static ShelfGrid Rows(ShelfGridType type, int columns, int rows, float rowGap = RowGap)

@@ -23,12 +23,12 @@ internal sealed class Footpaths(Scene scene)
     private readonly Dictionary<Vector2, bool> free = [];
 
     /// <summary>Whether no wall and no closed door stands between the two places.</summary>
-    public static bool InSight(Scene scene, Vector3 from, Vector3 to)
+    public static bool InSight(Scene scene, Vector3 place, Vector3 goal)
     {
         const float EyeHeight = 1.6f;
         const float Margin = 0.3f;
-        Vector3 line = (to - from).Flat;
-        var ray = new Ray(from with { Y = EyeHeight }, line.Normalized);
+        Vector3 line = (goal - place).Flat;
+        var ray = new Ray(place with { Y = EyeHeight }, line.Normalized);
         return line.Length() <= Margin
             || !scene.Physics.Raycast(ray, out RayHit hit, line.Length() - Margin, Walls.With(Layers.Default), hitTriggers: false)
             || (hit.Node.Layer != Layers.Town && !hit.Node.Has<DoorController>());
