@@ -18,7 +18,7 @@ internal sealed class Atmosphere
     public float Lamps { get; private set; }
 
     /// <summary>How much their light shows, which is little while the sky is still bright.</summary>
-    public float LampStrength => Lamps * Maths.Lerp(0.35f, 1, Maths.InverseLerp(0.77f, 0.88f, SkyBlend));
+    public float LampStrength => Lamps * Maths.Lerp(0.3f, 0.8f, Maths.InverseLerp(0.77f, 0.88f, SkyBlend));
 
     public Vector3 WindowGlow { get; private set; }
 

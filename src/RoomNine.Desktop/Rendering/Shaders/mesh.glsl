@@ -120,7 +120,7 @@ void light(vec3 point, vec3 facing)
     {
         float brightness = dot(plain, vec3(0.33));
         float glowing = max(windowGlow.r, max(windowGlow.g, windowGlow.b));
-        base = base * (1.0 - 0.8 * glowing) + windowGlow * (0.35 + 1.3 * brightness * brightness);
+        base = base * (1.0 - 0.95 * glowing) + windowGlow * (0.45 + 1.3 * brightness * brightness);
     }
 
     float shining = max(unlit, surface == Emissive ? 1.0 : surface == Neon ? lamps : 0.0);
