@@ -129,7 +129,7 @@ public static class Gestures
     /// <summary>With the weight on the right leg at 1, and on the left at -1.</summary>
     private static Pose Leaning(float side) => new()
     {
-        Shift = new(side * 0.022f, -0.014f, 0),
+        Shift = new(side * 0.022f, -0.005f, 0),
         Hips = new(0, 0, side * 3),
         Chest = new(0, 0, side * -5),
         Head = new(0, 0, side * 4),

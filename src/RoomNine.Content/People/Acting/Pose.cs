@@ -12,7 +12,7 @@ public record struct Pose()
     public float Rise;
 
     /// <summary>How far the hips are from where they are at rest.</summary>
-    public Vector3 Shift = new(0, -0.008f, 0);
+    public Vector3 Shift = new(0, -0.002f, 0);
     public Vector3 Hips;
     public Vector3 Chest;
     public Vector3 Head;

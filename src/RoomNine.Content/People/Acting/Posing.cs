@@ -28,7 +28,7 @@ internal static class Posing
         bones[Joint.Pupils].LocalPosition = new Vector3(glance.X * 0.007f, glance.Y * 0.005f, 0);
         bones[Joint.Jaw].LocalPosition = Vector3.Up * -jaw;
         bones[Joint.Teeth].LocalPosition = Vector3.Up * -jaw * 0.38f;
-        bones[Joint.MouthCorners].LocalPosition = Vector3.Up * ((mood.Smile * 0.011f) - (jaw * 0.25f));
+        bones[Joint.MouthCorners].LocalPosition = Vector3.Up * ((mood.Smile * 0.014f) - (jaw * 0.25f));
         bones[Joint.InnerBrows].LocalPosition = Vector3.Up * ((mood.Brows * 0.009f) - (mood.Frown * 0.012f));
         bones[Joint.OuterBrows].LocalPosition = Vector3.Up * ((mood.Brows * 0.009f) + (mood.Frown * 0.002f));
     }
