@@ -11,8 +11,7 @@ public sealed class TownLifeTests
         Assert.Equal(14, street.worldCustomers.Select(LookOf).Distinct().Count());
         Ai[] firstDay = [.. street.worldCustomers];
 
-        game.Data.dayStats.hours = UiManager.instance.timeSystem.shopClosingHour - 1;
-        game.Data.dayStats.minutes = 59;
+        game.Data.dayStats.hours = UiManager.instance.timeSystem.shopClosingHour;
         game.RunUntil(() => street.worldCustomers.Count == 0, seconds: 150);
         Assert.Equal(3, street.policeAi.Count);
 

@@ -3,7 +3,7 @@ namespace RoomNine.Playtest;
 /// <summary>Selling in the street, from walking up to somebody to the handshake.</summary>
 public static class SellingChores
 {
-    private const int MostApproaches = 6;
+    private const int MostApproaches = 8;
     private const int MostGlances = 30;
 
     private static DealingPanelManager Deal => UiManager.instance.dealingPanelManager;
@@ -32,13 +32,17 @@ public static class SellingChores
         /// <summary>Catches up with somebody, who may be walking, and looks at his chest from within reach.</summary>
         public void CatchUpWith(Ai person, float within = 1.5f)
         {
-            const float OnHisHeels = 5;
+            const float OnHisHeels = 2.5f;
             Vector3 Chest() => person.skins[0].Position + (Vector3.Up * 1.3f);
             float Gap() => (Chest() - player.Position).Flat.Length();
 
             for (int i = 0; i < MostApproaches && (i == 0 || Gap() > within); i++)
             {
-                player.WalkTo(Chest, i == 0 ? OnHisHeels : OnHisHeels * 0.7f);
+                player.WalkTo(Chest(), OnHisHeels);
+                if (Gap() > OnHisHeels * 2)
+                {
+                    continue;
+                }
 
                 // A planned way would be out of date by its end, so the last steps go straight at him.
                 for (int glance = 0; glance < MostGlances && Gap() > within; glance++)

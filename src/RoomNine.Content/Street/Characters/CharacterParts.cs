@@ -34,8 +34,8 @@ internal static class CharacterParts
     public static VirtualCamera AddCloseUp(Node root) =>
         root.Add(new Node("Close-up")
         {
-            LocalPosition = new Vector3(0, 1.5f, CloseUpDistance),
-            LocalEulerAngles = new Vector3(4.5f, 194, 0),
+            LocalPosition = new Vector3(0, 1.53f, CloseUpDistance),
+            LocalEulerAngles = new Vector3(3.5f, 194, 0),
             Active = false,
         }).Add(new VirtualCamera());
 

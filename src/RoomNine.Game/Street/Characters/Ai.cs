@@ -58,10 +58,9 @@ public abstract class Ai : AiMovement
         prevTransform = null;
         JumpToNavMesh();
         (returnHome, homeFound) = (false, false);
+
+        // A pooled character was inactive, so its animator starts afresh and has forgotten any fall.
         Node.SetActive(true);
-        animator.Enabled = true;
-        animator.ResetTrigger(AiAnimation.FallForward);
-        animator.ResetTrigger(AiAnimation.FallBackward);
 
         if (!skinSaved && !IsBruce)
         {

@@ -135,13 +135,11 @@ public sealed class Strolling_Customer : Ai
     public override void OnAiSLeep()
     {
         CancelAllDelayed();
-        animator.Enabled = false;
         curState = CustomerState.sleeping;
     }
 
     public override void SetAnimationState(AiAnimationState state)
     {
-        animator.Enabled = true;
         if (state == curAnimState)
         {
             return;
