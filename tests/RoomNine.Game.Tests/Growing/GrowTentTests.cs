@@ -1,0 +1,167 @@
+using static RoomNine.Game.Tests.MotelRoom;
+
+namespace RoomNine.Game.Tests;
+
+public sealed class GrowTentTests
+{
+    private static readonly Item Booster = new(ItemType.Grow_Booster, CategoryType.equipment, 2);
+    private static readonly GrowTent Ripe = Growing(water: 0, grown: 61) with { state = GrowState.crop };
+
+    private static int Litres => Carried(ItemType.waterCan, CategoryType.equipment);
+
+    [Fact]
+    public void TwoCropsGrowOneAfterTheOtherAndLeaveTheirPackagingBehind()
+    {
+        using GameSession game = With(
+            [new(ItemType.soil_normal, CategoryType.soil, 2), new(ItemType.drug2, CategoryType.seed, 2), Can(0), Cutter]);
+        game.Player.FillCan(Sink);
+        Assert.Equal(10, Litres);
+
+        for (int crop = 1; crop <= 2; crop++)
+        {
+            game.Player.PourSoil(Tent);
+            game.Player.Sow(Tent, ItemType.drug2);
+            game.Player.Water(Tent);
+            game.Run(58);
+            Assert.Equal(GrowState.growing, Tent.tentData.state);
+            game.Run(2);
+            game.Player.Harvest(Tent);
+
+            Assert.Equal(GrowState.empty, Tent.tentData.state);
+            Assert.Equal(crop * 8, Carried(ItemType.drug2, CategoryType.raw_Drug));
+            Assert.Equal(2 - crop, Carried(ItemType.soil_normal, CategoryType.soil));
+            Assert.Equal(2 - crop, Carried(ItemType.drug2, CategoryType.seed));
+            Assert.Equal(10 - (crop * 3), Litres);
+        }
+
+        game.Restart();
+        Assert.Equal(
+            [ItemType.EmptySoil1, ItemType.Empty_Seed2, ItemType.EmptySoil1, ItemType.Empty_Seed2],
+            game.Data.trashData.Select(trash => trash.item));
+    }
+
+    [Theory]
+    [InlineData(3, GrowState.soil, 4, 5)]
+    [InlineData(4, GrowState.empty, 0, 0)]
+    public void PremiumSoilLastsFiveHarvests(int takenBefore, GrowState state, int used, int limit)
+    {
+        using GameSession game = With([Cutter], Ripe with { soilUsedTimes = takenBefore, soilUsedLimit = 5 });
+
+        game.Player.Harvest(Tent);
+
+        Assert.Equal((state, used, limit), (Tent.tentData.state, Tent.tentData.soilUsedTimes, Tent.tentData.soilUsedLimit));
+    }
+
+    [Fact]
+    public void AHarvestThatNoPocketCanTakeStaysOnThePlant()
+    {
+        using GameSession game = With([Cutter, new(ItemType.drug1, CategoryType.raw_Drug, 13), Can(1), Can(1), Can(1), Can(1)], Ripe);
+
+        game.Player.TakeInHand(Cutter.Type, Cutter.Category);
+        game.Player.Use(Tent.Node);
+
+        Assert.True(game.Player.HasControl);
+        Assert.Equal(Prompts.no_FreePocket, UiManager.instance.promptHandler.LastSave);
+        Assert.Equal(GrowState.crop, Tent.tentData.state);
+    }
+
+    [Fact]
+    public void ABudClickedTwiceCountsOnce()
+    {
+        using GameSession game = With([Cutter], Ripe);
+        game.Player.StartStep(Tent, Cutter.Type, Cutter.Category);
+
+        game.Player.Touch(Tent.buds[0].Node);
+        game.Player.Touch(Tent.buds[0].Node);
+
+        Assert.EndsWith("1/8", Tent.texts[1].text.Text);
+    }
+
+    [Fact]
+    public void ACanThatRunsDryIsEmptiedAndThePlantGrowsOnlyWhileTheWaterLasts()
+    {
+        using GameSession game = With([Can(1)], Growing(water: 0, grown: 0) with { state = GrowState.water });
+
+        game.Player.Water(Tent);
+        game.Run(70);
+        game.Restart();
+
+        Assert.Equal(0, Litres);
+        Assert.Equal(GrowState.growing, Tent.tentData.state);
+        Assert.InRange(Tent.tentData.growthInSec, 39, 41);
+        Assert.Equal(Tent.Progress, Tent.plantGrowthTransform.LocalScale.Y);
+    }
+
+    [Theory]
+    [InlineData(ItemType.waterCan, 5, 100)]
+    [InlineData(ItemType.waterCan, 0, 50)]
+    [InlineData(ItemType.Grow_Booster, 1, 5)]
+    [InlineData(ItemType.soil_normal, 1, 50)]
+    public void AGrowingPlantRefusesWhatItCannotUse(ItemType type, int count, float water)
+    {
+        var item = new Item(type, type == ItemType.soil_normal ? CategoryType.soil : CategoryType.equipment, count);
+        using GameSession game = With([item], Growing(water, grown: 0));
+
+        game.Player.TakeInHand(item.Type, item.Category);
+        game.Player.Use(Tent.Node);
+
+        Assert.True(game.Player.HasControl);
+        Assert.Equal(count, Carried(item.Type, item.Category));
+    }
+
+    [Fact]
+    public void ABoosterAddsOverHalfTheGrowthAndUsesNoWater()
+    {
+        using GameSession game = With([Booster], Growing(water: 100, grown: 0));
+        game.Player.TakeInHand(Booster.Type, Booster.Category);
+        game.Player.Select(Tent.Node);
+        GrowTent before = Tent.tentData;
+
+        game.Player.Press(Key.E);
+        game.RunUntil(() => !Tent.growth_Booster.IsLive);
+
+        Assert.Equal(before.growthInSec + 33, Tent.tentData.growthInSec, tolerance: 0.2f);
+        Assert.Equal(before.waterLevel, Tent.tentData.waterLevel, tolerance: 0.2f);
+        Assert.Equal(1, Carried(Booster.Type, Booster.Category));
+    }
+
+    [Fact]
+    public void AStepThatIsInterruptedCostsNothing()
+    {
+        using GameSession game = With(
+            [new(ItemType.drug1, CategoryType.seed, 1)], new GrowTent { state = GrowState.soil, soilUsedLimit = 1 });
+        game.Player.StartStep(Tent, ItemType.drug1, CategoryType.seed);
+
+        game.Restart();
+        game.Player.Sow(Tent);
+
+        Assert.Equal(GrowState.water, Tent.tentData.state);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 2)]
+    [InlineData(1.4f, 4)]
+    public void StoppingTheTapKeepsTheWholeLitresThatRanIn(float seconds, int litres)
+    {
+        using GameSession game = With([Can(2)]);
+        game.Player.TakeInHand(ItemType.waterCan, CategoryType.equipment);
+        game.Player.Use(Sink.Node);
+
+        game.Run(seconds);
+        game.Player.Press(Key.Escape);
+        game.Run(4);
+
+        Assert.Equal(litres, Litres);
+        Assert.True(game.Player.HasControl);
+    }
+
+    private static GrowTent Growing(float water, float grown) => new()
+    {
+        drug = ItemType.drug1,
+        state = GrowState.growing,
+        soilUsedLimit = 1,
+        secondsDur = 60,
+        waterLevel = water,
+        growthInSec = grown,
+    };
+}

@@ -1,0 +1,83 @@
+namespace RoomNine.Playtest;
+
+/// <summary>Loading a packing station, packing, and taking the bags out.</summary>
+public static class PackingChores
+{
+    private static PackingStationInteraction Panel => UiManager.instance.slotsManager.packingStationInteraction;
+
+    private static List<Pocket> Pockets => UiManager.instance.slotsManager.pocketManager.playerPockets;
+
+    extension(ScriptedPlayer player)
+    {
+        /// <summary>Loads the station, bags all that it can, pockets the result and leaves.</summary>
+        public void PackByHand(PackagingStation station)
+        {
+            player.Load(station);
+            player.Click("Packing/Pack");
+            while (station.packingGamplay!.IsLive)
+            {
+                player.BagOneBud(station);
+            }
+
+            player.Pocket(Panel.packedPocket);
+            player.LeaveStation();
+        }
+
+        /// <summary>Loads an automatic station, and leaves it running.</summary>
+        public void StartMachine(PackingStationAuto station)
+        {
+            player.Load(station);
+            player.Click("Packing/Pack");
+            player.WaitForControl();
+        }
+
+        public void CollectBags(PackagingStation station)
+        {
+            player.OpenStation(station);
+            player.Pocket(Panel.packedPocket);
+            player.LeaveStation();
+        }
+
+        /// <summary>Opens the station, and drags buds and bags from the pockets into its slots if they are short.</summary>
+        public void Load(PackagingStation station)
+        {
+            player.OpenStation(station);
+            if (station.packingData.drugCount == 0
+                && Pockets.Find(pocket => pocket.item.Category == CategoryType.raw_Drug) is { } buds)
+            {
+                player.MoveStack(buds, Panel.drugPocket);
+            }
+
+            if (station.packingData.bagCount < station.packingData.drugCount
+                && Pockets.Find(pocket => pocket.item.Type == ItemType.pcking_Bag) is { } bags)
+            {
+                player.MoveStack(bags, Panel.bagPocket);
+            }
+        }
+
+        public void BagOneBud(PackagingStation station)
+        {
+            PackingGamplay game = station.packingGamplay!;
+            PackingStationMouseDown bag = game.packingStationMouseDowns;
+            int packed = station.packingData.packed;
+            player.PressPointer(player.PixelOf(game.weed.Node.Position));
+            player.GlidePointer(player.PixelOf(bag.Node.Position + (Vector3.Up * StationModels.BagHeight)), 0.3f);
+            player.Session.RunUntil(() => !bag.useOnce, "the bud to drop into the bag");
+            player.ReleasePointer();
+            player.Touch(bag.Node);
+            player.Session.RunUntil(() => station.packingData.packed > packed, "the bag to be sealed");
+        }
+
+        public void LeaveStation()
+        {
+            player.Click("Leave station");
+            player.WaitForControl();
+        }
+
+        private void OpenStation(PackagingStation station)
+        {
+            player.Use(station.Node);
+            player.WaitForCloseUp();
+        }
+    }
+}
