@@ -20,7 +20,7 @@ public readonly record struct Shot(Vector3 Eye, Vector3 Target)
         Node node = parent.Add(new Node(name) { Active = false });
         Aim(node);
         Node lamp = node.Add(new Node("Fill light") { LocalPosition = new Vector3(-0.3f, 0.35f, -0.2f) });
-        lamp.Add(new PointLight { Color = Palette.Cream, Range = 4, Intensity = 0.45f });
+        lamp.Add(new PointLight { Color = Palette.Cream, Range = 4, Intensity = 0.3f });
         return node.Add(new VirtualCamera());
     }
 }

@@ -11,7 +11,7 @@ public static class GrowTentPrefab
         Workplace place = Workplace.Furnish(node, ItemType.growTent, InteractionType.GrowTent, TentModel.Mesh, Size);
         Node workspace = place.Workspace;
         workspace.Child("Lamp light", new Vector3(0, TentModel.LampHeight - 0.2f, -0.25f))
-            .Add(new PointLight { Color = Color.Hex(0xFFE9F4), Range = 2.4f, Intensity = 0.8f });
+            .Add(new PointLight { Color = Color.Hex(0xFFE9F4), Range = 2.4f, Intensity = 0.6f });
 
         Node soil = workspace.HiddenChild("Soil", Vector3.Up * TentModel.PotFloor);
         soil.Show(TentModel.Soil);

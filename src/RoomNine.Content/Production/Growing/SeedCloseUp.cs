@@ -53,11 +53,11 @@ public static class SeedCloseUp
         Node bottle = stage.Child("Seed bottle", scale: BottleScale);
         Node glass = bottle.Child("Glass");
         Node cap = bottle.Child("Neck", Vector3.Up * (CropModels.BottleHeight - 0.012f)).Child("Cap");
-        bottle.TapArea(Vector3.Up * 0.05f, new Vector3(0.11f, 0.15f, 0.09f));
         return bottle.Add(new BottleController
         {
             bottleCap = Cap(cap),
             bottleMesh = glass,
+            tapArea = bottle.TapArea(Vector3.Up * 0.05f, new Vector3(0.11f, 0.15f, 0.09f)),
             seed = Seed(bottle, glass),
             openTransform = TentShots.Pot.HeldUp(new Vector3(0, -0.11f, 0.62f)),
             droppingTransform = Tilted,

@@ -21,7 +21,10 @@ public static class TentModel
     private static readonly Color Fabric = Color.Hex(0x2C303B);
     private static readonly Color Trim = Color.Hex(0x58C24A);
     private static readonly Color Foil = Color.Hex(0xC3CBDA);
-    private static readonly Color Earth = Color.Hex(0x6B4630);
+    private static readonly Color FoilInShade = Color.Hex(0x414A78);
+    private static readonly Color FoilInLight = Color.Hex(0xC9A6E8);
+    private static readonly Color Earth = Color.Hex(0x553727);
+    private static readonly Color Clay = Color.Hex(0xB05E3C);
 
     public static Mesh Mesh { get; } = Props.Furniture(m =>
     {
@@ -94,8 +97,8 @@ public static class TentModel
     /// <summary>Quilted foil: each square is a low pyramid, so that its facets catch the light differently.</summary>
     private static void Lining(MeshBuilder m)
     {
-        const int Across = 4;
-        const int Up = 6;
+        const int Across = 6;
+        const int Up = 9;
         var cell = new Vector2((Width - (2 * Wall)) / Across, (Height - (2 * Wall)) / Up);
         foreach (float yaw in (float[])[-90, 0, 90])
         {
@@ -105,13 +108,13 @@ public static class TentModel
                 var center = new Vector3(((i % Across) - ((Across - 1) / 2f)) * cell.X, ((i / Across) + 0.5f) * cell.Y, 0);
                 using (m.At(center with { Z = Half - Wall - 0.002f }, new Vector3(-90, 0, 0)))
                 {
-                    Color color = Foil.Shade(0.86f + (i / Across * 0.025f) + (i * 7 % 3 * 0.02f));
-                    m.Frustum(Vector3.Zero, cell, Vector2.Zero, 0.03f, color, faces: Faces.All & ~Faces.Top & ~Faces.Bottom);
+                    Color color = Color.Lerp(FoilInShade, FoilInLight, center.Y / Height).Shade(1 + (i * 7 % 3 * 0.035f));
+                    m.Frustum(Vector3.Zero, cell, Vector2.Zero, 0.025f, color, faces: Faces.All & ~Faces.Top & ~Faces.Bottom);
                 }
             }
         }
 
-        m.Tile(new Vector3(0, Wall + 0.002f, 0), new Vector2(Width - (2 * Wall)), Foil.Shade(0.72f));
+        m.Tile(new Vector3(0, Wall + 0.002f, 0), new Vector2(Width - (2 * Wall)), FoilInShade.Shade(0.6f));
     }
 
     private static void Doorway(MeshBuilder m)
@@ -175,8 +178,8 @@ public static class TentModel
             new(0.17f, 0.04f), new(0.228f, 0.37f), new(0.25f, 0.37f), new(0.255f, 0.44f), new(0.228f, 0.44f),
             new(0.18f, PotFloor),
         ];
-        m.Lathe(Vector3.Zero, saucer, Palette.Terracotta.Shade(0.8f), sides: 14);
-        m.Lathe(Vector3.Zero, pot, Palette.Terracotta, sides: 14);
-        m.Cylinder(new(0, PotFloor, 0), 0.178f, 0.002f, Palette.Terracotta.Shade(0.55f), sides: 14);
+        m.Lathe(Vector3.Zero, saucer, Clay.Shade(0.8f), sides: 14);
+        m.Lathe(Vector3.Zero, pot, Clay, sides: 14);
+        m.Cylinder(new(0, PotFloor, 0), 0.178f, 0.002f, Clay.Shade(0.55f), sides: 14);
     }
 }

@@ -9,6 +9,7 @@ public sealed class BottleController : CloseUpTap
 
     public required CapOpener bottleCap;
     public required Node bottleMesh;
+    public required Collider tapArea;
 
     /// <summary>On the seed: it plays the fall.</summary>
     public required Animator seed;
@@ -34,6 +35,7 @@ public sealed class BottleController : CloseUpTap
         seed.Node.LocalPosition = SeedRest;
         Node.SetActive(true);
         bottleMesh.SetActive(true);
+        tapArea.Enabled = true;
         bottle.Enabled = false;
         cap.Enabled = true;
         openTutorial.SetActive(TutorialManager.IsAt(TutorialState.AdSeed));
@@ -71,6 +73,7 @@ public sealed class BottleController : CloseUpTap
     private void OnAnimationCompleted()
     {
         bottleMesh.SetActive(false);
+        tapArea.Enabled = false;
         seeding.MoveChunks();
     }
 }

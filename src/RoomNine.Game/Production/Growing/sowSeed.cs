@@ -22,7 +22,9 @@ public sealed class sowSeed : Component, IPointerListener
     public required Node chuncksTurtorial;
 
     public bool chunks;
-    private int index;
+
+    /// <summary>The clods that have not been pushed yet.</summary>
+    private List<int> loose = [];
 
     private GrowTentManager tent => field ??= Node.GetInParent<GrowTentManager>()!;
 
@@ -38,7 +40,7 @@ public sealed class sowSeed : Component, IPointerListener
         StrainOrder.Dress(bottle, bottleMeshes, tent.tentData.drug);
         StrainOrder.Dress(cap, capMeshes, tent.tentData.drug);
         chunks = false;
-        index = 0;
+        loose = [.. Enumerable.Range(0, movementPoints.Length)];
         BottleController.ResetBottle();
         tent.Instruct("T_GrowthtentSeed(1Step)");
         Node.SetActive(true);
@@ -63,6 +65,7 @@ public sealed class sowSeed : Component, IPointerListener
         tent.ChangeInstructionPos(true);
     }
 
+    /// <summary>A tap anywhere on the soil pushes the clod that is nearest to it.</summary>
     public void OnPointerDown(PointerEvent e)
     {
         if (!chunks)
@@ -71,9 +74,11 @@ public sealed class sowSeed : Component, IPointerListener
         }
 
         chuncksTurtorial.SetActive(false);
+        int index = loose.MinBy(clod => DistanceOnScreen(mudChucks[clod].Node, e.Position));
+        loose.Remove(index);
         mudChucks[index].Enabled = false;
         mudChucks[index].Node.MoveLocalTo(movementPoints[index], PushSeconds);
-        if (++index == movementPoints.Length)
+        if (loose.Count == 0)
         {
             chunks = false;
             tent.SowSeed();
@@ -81,4 +86,7 @@ public sealed class sowSeed : Component, IPointerListener
 
         SoundsManager.Instance.PlayPlayerSound(SoundType.ChunksMerge, HapticType.Light);
     }
+
+    private float DistanceOnScreen(Node node, Vector2 pixel) =>
+        Vector2.Distance(Scene.MainCamera.WorldToScreenPoint(node.Position).XY, pixel);
 }
