@@ -59,6 +59,8 @@ public sealed class GrowingStops : ITourStops
         player.FillCan(sink);
         camera.When("water", () => tent.waterCan.particles.ActiveInHierarchy, after: 1.2f);
         player.Water(tent);
+        player.WalkTo(tent.Node.TransformPoint(new Vector3(0.3f, 0, 2.4f)), within: 0.2f);
+        player.LookAt(tent.LookPoint.Position);
         camera.When("seedling", () => tent.Progress > 0.17f);
         camera.When("young", () => tent.Progress > 0.35f);
         player.Session.Run(22);

@@ -6,13 +6,9 @@ public sealed record Workplace(Node Workspace, Collider Collider, Interaction In
     public static Workplace Furnish(Node piece, ItemType type, InteractionType kind, Mesh mesh, Vector3 size)
     {
         Node model = piece.Child("Model");
-        Node body = model.Child("Body");
-        body.Add(new MeshRenderer { Mesh = mesh });
+        model.Add(new MeshRenderer { Mesh = mesh });
         BoxCollider collider = piece.Add(new BoxCollider { Center = Vector3.Up * size.Y / 2, Size = size });
-
-        // Only the body is outlined: a line round every leaf and bag in it would be a tangle.
-        Outline outline = body.Add(new Outline { Enabled = false });
-        Interaction interaction = piece.Add(new Interaction { interactionType = kind, _OutlineShader = outline });
+        Interaction interaction = piece.MakeSelectable(kind);
         FurnitureMovement movement =
             piece.MakeMovable(new Item(type, CategoryType.equipment, 1), model, Bounds.Standing(size));
         return new Workplace(model.Workspace(), collider, interaction, movement);

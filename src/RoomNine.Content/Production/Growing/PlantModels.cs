@@ -39,9 +39,9 @@ public static class PlantModels
     private static Habit HabitOf(ItemType strain) => strain switch
     {
         ItemType.drug2 => new(Color.Hex(0x86A832), Leaflets: 7, Breadth: 0.16f),
-        ItemType.drug3 => new(Color.Hex(0x4B6B5A), Leaflets: 5, Breadth: 0.33f),
+        ItemType.drug3 => new(Color.Hex(0x2F7446), Leaflets: 5, Breadth: 0.33f),
         ItemType.drug4 => new(Color.Hex(0x4FA58C), Leaflets: 9, Breadth: 0.15f),
-        ItemType.drug5 => new(Color.Hex(0x55692B), Leaflets: 7, Breadth: 0.28f),
+        ItemType.drug5 => new(Color.Hex(0x4C7A26), Leaflets: 7, Breadth: 0.28f),
         _ => new(Color.Hex(0x388C38), Leaflets: 7, Breadth: 0.22f),
     };
 
@@ -99,7 +99,7 @@ public static class PlantModels
     private static void Fan(MeshBuilder m, ItemType strain, Vector3 root, float yaw, float length, int seed)
     {
         Habit habit = HabitOf(strain);
-        Color color = Color.Lerp(habit.Color, Strains.ColorOf(strain), seed % 3 * 0.1f).Shade(0.88f + (seed % 4 * 0.09f));
+        Color color = Color.Lerp(habit.Color, Strains.ColorOf(strain), seed % 3 * 0.05f).Shade(0.88f + (seed % 4 * 0.09f));
         var wrist = new Vector3(0, length * 0.3f, length * 0.45f);
         using MeshBuilder.Scope stalk = m.At(root, new Vector3(0, yaw, 0));
         m.Rod(Vector3.Zero, wrist, 0.004f, StemColor(strain), sides: 3, capped: false);

@@ -8,6 +8,8 @@ public static class SinkModel
     private const float Top = 0.9f;
     private const float BasinHalfWidth = 0.27f;
 
+    private static readonly Color Chrome = Color.Hex(0x93A5BC);
+
     public static Vector3 Size => new(1, 1.25f, 0.6f);
 
     public static Vector3 Spout => new(0, 1.15f, 0);
@@ -26,8 +28,8 @@ public static class SinkModel
 
     public static Mesh Handle { get; } = MeshBuilder.Make(m =>
     {
-        m.Rod(new(-0.04f, 0.01f, 0), new(0.04f, 0.01f, 0), 0.009f, Palette.Silver);
-        m.Rod(new(0, 0.01f, -0.04f), new(0, 0.01f, 0.04f), 0.009f, Palette.Silver);
+        m.Rod(new(-0.04f, 0.01f, 0), new(0.04f, 0.01f, 0), 0.009f, Chrome);
+        m.Rod(new(0, 0.01f, -0.04f), new(0, 0.01f, 0.04f), 0.009f, Chrome);
         m.Cylinder(Vector3.Zero, 0.015f, 0.024f, Palette.Blue);
     });
 
@@ -55,35 +57,35 @@ public static class SinkModel
 
     private static void Basin(MeshBuilder m)
     {
-        m.Block(new(-0.5f, Top - 0.04f, -0.3f), new(0.5f, Top, -0.21f), Palette.Cream);
-        m.Block(new(-0.5f, Top - 0.04f, 0.18f), new(0.5f, Top, 0.3f), Palette.Cream);
-        m.Block(new(-BasinHalfWidth, BasinFloor - 0.01f, -0.21f), new(BasinHalfWidth, BasinFloor, 0.18f), Palette.Steel);
+        m.Block(new(-0.5f, Top - 0.04f, -0.3f), new(0.5f, Top, -0.21f), Palette.Wood);
+        m.Block(new(-0.5f, Top - 0.04f, 0.18f), new(0.5f, Top, 0.3f), Palette.Wood);
+        m.Block(new(-BasinHalfWidth, BasinFloor - 0.01f, -0.21f), new(BasinHalfWidth, BasinFloor, 0.18f), Chrome.Shade(0.75f));
         m.Cylinder(new(0.17f, BasinFloor, -0.02f), 0.028f, 0.002f, Palette.Charcoal);
         foreach (float side in (float[])[-1, 1])
         {
-            m.Box(new(side * 0.385f, Top - 0.02f, -0.015f), new(0.23f, 0.04f, 0.39f), Palette.Cream);
-            m.Box(new(side * BasinHalfWidth, 0.843f, -0.015f), new(0.02f, 0.126f, 0.41f), Palette.Silver);
-            m.Box(new(0, 0.843f, -0.015f + (side * 0.195f)), new(BasinHalfWidth * 2, 0.126f, 0.02f), Palette.Silver);
+            m.Box(new(side * 0.385f, Top - 0.02f, -0.015f), new(0.23f, 0.04f, 0.39f), Palette.Wood);
+            m.Box(new(side * BasinHalfWidth, 0.843f, -0.015f), new(0.02f, 0.126f, 0.41f), Chrome);
+            m.Box(new(0, 0.843f, -0.015f + (side * 0.195f)), new(BasinHalfWidth * 2, 0.126f, 0.02f), Chrome);
         }
     }
 
     private static void Tap(MeshBuilder m)
     {
-        m.Cylinder(new(0, Top, 0.23f), 0.03f, 0.03f, Palette.Steel);
+        m.Cylinder(new(0, Top, 0.23f), 0.03f, 0.03f, Chrome.Shade(0.75f));
         m.Tube(
             [new(0, Top, 0.23f), new(0, 1.16f, 0.23f), new(0, 1.23f, 0.18f), new(0, 1.24f, 0.07f), new(0, 1.2f, 0.005f), Spout],
             0.015f,
-            Palette.Silver);
-        m.Cylinder(Spout - (Vector3.Up * 0.01f), 0.019f, 0.025f, Palette.Steel);
+            Chrome);
+        m.Cylinder(Spout - (Vector3.Up * 0.01f), 0.019f, 0.025f, Chrome.Shade(0.75f));
         foreach (float side in (float[])[-1, 1])
         {
-            m.Cylinder(Valve with { X = side * Valve.X, Y = Top }, 0.024f, 0.05f, Palette.Steel, topRadius: 0.013f);
+            m.Cylinder(Valve with { X = side * Valve.X, Y = Top }, 0.024f, 0.05f, Chrome.Shade(0.75f), topRadius: 0.013f);
         }
 
         using (m.At(Valve with { X = -Valve.X }))
         {
-            m.Rod(new(-0.04f, 0.01f, 0), new(0.04f, 0.01f, 0), 0.009f, Palette.Silver);
-            m.Rod(new(0, 0.01f, -0.04f), new(0, 0.01f, 0.04f), 0.009f, Palette.Silver);
+            m.Rod(new(-0.04f, 0.01f, 0), new(0.04f, 0.01f, 0), 0.009f, Chrome);
+            m.Rod(new(0, 0.01f, -0.04f), new(0, 0.01f, 0.04f), 0.009f, Chrome);
             m.Cylinder(Vector3.Zero, 0.015f, 0.024f, Palette.Red);
         }
     }
@@ -92,7 +94,7 @@ public static class SinkModel
     {
         const int Across = 8;
         const float Side = 1f / Across;
-        m.Block(new(-0.5f, Top, 0.285f), new(0.5f, Top + (4 * Side), 0.3f), Palette.Silver);
+        m.Block(new(-0.5f, Top, 0.285f), new(0.5f, Top + (4 * Side), 0.3f), Chrome);
         for (int i = 0; i < Across * 4; i++)
         {
             var center = new Vector3((((i % Across) + 0.5f) * Side) - 0.5f, Top + (((i / Across) + 0.5f) * Side), 0.283f);
@@ -109,8 +111,8 @@ public static class SinkModel
         m.Cylinder(new(0.4f, Top + 0.14f, 0.18f), 0.013f, 0.03f, Palette.White);
         m.BevelBox(new(0.39f, Top + 0.014f, -0.03f), new(0.07f, 0.028f, 0.11f), 0.006f, Palette.Yellow);
         m.Box(new(0.39f, Top + 0.032f, -0.03f), new(0.066f, 0.009f, 0.106f), Palette.Forest);
-        m.Box(new(-0.39f, Top + 0.006f, -0.17f), new(0.15f, 0.012f, 0.28f), Palette.Coral);
-        m.Box(new(-0.39f, Top - 0.08f, -0.308f), new(0.15f, 0.18f, 0.012f), Palette.Coral);
+        m.Box(new(-0.39f, Top + 0.006f, -0.17f), new(0.15f, 0.012f, 0.28f), Palette.Cream);
+        m.Box(new(-0.39f, Top - 0.08f, -0.308f), new(0.15f, 0.18f, 0.012f), Palette.Cream);
         m.Cylinder(new(-0.32f, 1.424f, 0.24f), 0.036f, 0.085f, Palette.Amber);
         m.Cylinder(new(-0.22f, 1.424f, 0.24f), 0.036f, 0.085f, Palette.White);
     }

@@ -5,7 +5,7 @@ public sealed class TentShots : Component
 {
     public static Shot Pot { get; } = new(new Vector3(0, 1.16f, -1.16f), new Vector3(0, 0.57f, 0));
 
-    public static Shot Plant { get; } = new(new Vector3(0, 1.32f, -1.86f), new Vector3(0, 0.9f, 0));
+    public static Shot Plant { get; } = new(new Vector3(0, 1.36f, -1.66f), new Vector3(0, 0.92f, 0));
 
     public static Shot Mud { get; } = new(new Vector3(0, 1.08f, -0.42f), new Vector3(0, TentModel.SoilLevel, 0.02f));
 

@@ -7,8 +7,8 @@ public static class PackingStationPrefab
     private const float RunSeconds = 2.4f;
 
     private static readonly Vector3 Size = new(1.6f, 1.45f, 0.8f);
-    private static readonly Shot HandView = new(new Vector3(0, 1.4f, -1.06f), new Vector3(0, 0.98f, -0.08f));
-    private static readonly Shot MachineView = new(new Vector3(0, 1.6f, -1.6f), new Vector3(0, 1.13f, 0));
+    private static readonly Shot HandView = new(new Vector3(0, 1.38f, -1.02f), new Vector3(0, 0.93f, -0.08f));
+    private static readonly Shot MachineView = new(new Vector3(0, 1.62f, -2.05f), new Vector3(0, 0.98f, 0));
 
     public static PackagingStation Manual()
     {

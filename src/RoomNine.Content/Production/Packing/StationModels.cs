@@ -26,14 +26,14 @@ public static class StationModels
 
     public static Mesh Manual { get; } = Props.Furniture(m =>
     {
-        Table(m, Palette.PaleWood, Palette.Forest);
+        Table(m, Color.Hex(0x9A6238), Palette.Forest);
         Pegboard(m);
         CuttingMat(m);
     });
 
     public static Mesh Automatic { get; } = Props.Furniture(m =>
     {
-        Table(m, Palette.Silver, Palette.Slate);
+        Table(m, Palette.Steel, Palette.Slate);
         Machine(m);
     });
 
@@ -99,7 +99,7 @@ public static class StationModels
         m.BevelBox(new(-0.4f, 0.345f, 0), new(0.42f, 0.26f, 0.4f), 0.008f, Palette.Cardboard);
         m.Box(new(-0.4f, 0.347f, 0), new(0.07f, 0.26f, 0.404f), Palette.Sand);
         m.BevelBox(new(0.35f, 0.3f, 0), new(0.5f, 0.17f, 0.36f), 0.02f, Palette.Denim);
-        OpenBox(m, BudTray, new Vector3(0.34f, 0.035f, 0.42f), Palette.Steel);
+        OpenBox(m, BudTray, new Vector3(0.34f, 0.035f, 0.42f), Palette.Silver);
         OpenBox(m, BagBox, new Vector3(0.17f, 0.08f, 0.17f), Palette.Blue);
         OpenBox(m, Carton, new Vector3(0.32f, 0.09f, 0.36f), Palette.Cardboard);
         m.LeafEmblem(Carton + new Vector3(0, 0.025f, -0.186f), 0.05f, Palette.DarkLeaf);
@@ -119,17 +119,17 @@ public static class StationModels
     private static void Pegboard(MeshBuilder m)
     {
         const float Face = 0.368f;
-        m.Block(new(-0.78f, Top, 0.37f), new(0.78f, 1.42f, 0.39f), Palette.Sand);
+        m.Block(new(-0.78f, Top, 0.37f), new(0.78f, 1.42f, 0.39f), Color.Hex(0x35605C));
         m.Block(new(-0.8f, 1.42f, 0.26f), new(0.8f, 1.45f, 0.4f), Palette.Forest);
         m.Box(new(0, 1.412f, 0.3f), new(0.9f, 0.016f, 0.04f), Palette.LampLight, Surface.Emissive);
         for (int i = 0; i < 60; i++)
         {
-            m.Panel(new((i % 15 * 0.1f) - 0.7f, Top + 0.12f + (i / 15 * 0.11f), Face), new Vector2(0.012f), Palette.Brown);
+            m.Panel(new((i % 15 * 0.1f) - 0.7f, Top + 0.12f + (i / 15 * 0.11f), Face), new Vector2(0.012f), Color.Hex(0x1C3634));
         }
 
         using (m.At(0.52f, 1.08f, Face - 0.012f))
         {
-            SupplyModels.Trimmers(m, Palette.Teal);
+            SupplyModels.Trimmers(m, Palette.Yellow);
         }
 
         using (m.At(new Vector3(0.28f, 1.2f, Face - 0.016f), new Vector3(90, 0, 0)))

@@ -29,10 +29,12 @@ public sealed class CameraController : Component, ISingleton
         CounterCameraActive = Activated;
         newIdleCamera.FieldOfView = ChnageFov ? NewFoV : WideFov * WideScreen / Aspect;
         FollowCamera.Node.SetActive(!Activated);
+        HoldingCamera.Enabled = !Activated;
         newIdleCamera.Node.SetActive(Activated);
         if (Activated)
         {
             PlayerControllerTarn.Instance.IsOnCounter = true;
+            UiManager.instance.promptHandler.DisablePromptMessage();
         }
     }
 
