@@ -1,0 +1,89 @@
+namespace RoomNine.Game.Tests;
+
+public sealed class DayTests
+{
+    [Theory]
+    [InlineData(9, 0, 5, "09:05AM")]
+    [InlineData(14, 0, 2, "02:02PM")]
+    [InlineData(11, 58, 3, "12:01PM")]
+    public void AMinutePassesEachSecondAndALoadedHourIsNotCountedTwice(int hours, int minutes, int seconds, string shown)
+    {
+        using GameSession game = At(hours, minutes);
+
+        game.Run(seconds);
+
+        Assert.Equal(shown, string.Concat(game.Player.TextsOn(game.Player.WaitFor("Clock")).Take(3)));
+    }
+
+    [Fact]
+    public void LampsAndWindowsComeOnFromDusk()
+    {
+        using GameSession game = At(18, 58);
+        Lighting light = game.Scene.Lighting;
+        Assert.Equal((false, Color.Black), (light.LampsOn, light.WindowGlow));
+
+        game.Run(10);
+        light = game.Restart().Scene.Lighting;
+
+        Assert.True(light.LampsOn);
+        Assert.InRange(light.WindowGlow.R, 0.01f, 0.5f);
+        Assert.InRange(light.SkyBlend, 0.75f, 0.8f);
+    }
+
+    [Fact]
+    public void TheDayStopsAtClosingAndTheStatisticsLeadToTheNext()
+    {
+        using GameSession game = AtClosing(income: 500);
+        game.Run(3);
+        game.Restart();
+        Assert.Equal((22, 0), (game.Data.dayStats.hours, game.Data.dayStats.minutes));
+        int starts = 0;
+        UiManager.instance.timeSystem.OnDayStart += () => starts++;
+
+        game.Player.Click("EndDay");
+        game.Player.WaitFor("NextDay");
+        string[] shown = [.. game.Player.TextsOn(game.Player.WaitFor("DayStats"))];
+        game.Player.Click("NextDay");
+
+        Assert.Superset(new HashSet<string> { "Day 1 is done", "+$500.00", "-$200.00", "+$250" }, shown.ToHashSet());
+        Assert.Equal(new DayStats { count = 2, hours = 9, isWorkingHours = true }, game.Data.dayStats);
+        Assert.Equal((1, false, 0f), (starts, game.Scene.Lighting.LampsOn, game.Scene.Lighting.SkyBlend));
+        Assert.True(game.Player.HasControl);
+    }
+
+    [Theory]
+    [InlineData(500, "BonusForCoins", 25, 10)]
+    [InlineData(100, "BonusForAdvert", 120, 15)]
+    public void TheBonusIsATenthOfTheProfitOrAFixedSumOnAPoorDay(int income, string button, int bonus, int coinsLeft)
+    {
+        using GameSession game = AtClosing(income);
+        game.Player.Click("EndDay");
+
+        game.Player.Click($"DayStats/{button}");
+        game.RunUntil(() => game.Data.playerData.userCash > 150, seconds: 30);
+
+        Assert.Equal((150 + bonus, coinsLeft), (game.Data.playerData.userCash, game.Data.playerData.userBitcoin));
+        Assert.True(game.Data.dayStats.isWorkingHours);
+    }
+
+    [Fact]
+    public void LeavingAtTheStatisticsStartsTheNextDayAfresh()
+    {
+        using GameSession game = AtClosing(income: 500);
+        game.Player.Click("EndDay");
+
+        Assert.Equal(new DayStats { count = 2, hours = 9, isWorkingHours = true }, game.Restart().Data.dayStats);
+    }
+
+    private static GameSession At(int hours, int minutes) =>
+        GameSession.Playing((ref data) => (data.dayStats.hours, data.dayStats.minutes) = (hours, minutes));
+
+    private static GameSession AtClosing(int income) => GameSession.Playing((ref data) => data.dayStats = data.dayStats with
+    {
+        hours = 21,
+        minutes = 59,
+        income = income,
+        suppliesPurchasedAmount = 200,
+        otherExpense = 50,
+    });
+}

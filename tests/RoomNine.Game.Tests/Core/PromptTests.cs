@@ -1,0 +1,40 @@
+namespace RoomNine.Game.Tests;
+
+public sealed class PromptTests
+{
+    private static PromptHandler Handler => UiManager.instance.promptHandler;
+
+    [Fact]
+    public void WhatIsLookedAtPromptsOnceAfterTheHold()
+    {
+        using var game = GameSession.Playing();
+        game.Player.LookAt(game.Player.Position + new Vector3(0, 9, 1));
+        game.Stepped += () => Handler.ShowPrompt(Prompts.Rack, false, PromptType.Normal);
+
+        Assert.Equal(["", "Open the rack", "", ""], new[] { 0.9f, 0.2f, 2.1f, 3 }.Select(seconds => After(game, seconds)));
+    }
+
+    [Fact]
+    public void TheShopDoorRefusesAWantedPlayerAtOnceAndEachTime()
+    {
+        using var game = GameSession.Playing();
+        Node door = game.Scene.Root.GetAllInChildren<DoorController>()
+            .MinBy(each => Vector3.Distance(each.Node.Position, TownPlan.HardwareShop.Door.Position))!.Node;
+        game.Player.Select(door);
+
+        for (int attempt = 0; attempt < 2; attempt++)
+        {
+            GameManager.Instance.policeBusting.isWanted = true;
+            game.Player.Press(Key.E);
+            GameManager.Instance.policeBusting.isWanted = false;
+            Assert.Equal("Lose the police first", After(game, 0.5f));
+            Assert.NotEqual("Lose the police first", After(game, 2));
+        }
+    }
+
+    private static string After(GameSession game, float seconds)
+    {
+        game.Run(seconds);
+        return string.Concat(game.Player.TextsOn(Handler.Node));
+    }
+}

@@ -1,0 +1,115 @@
+using System.Text.Json.Nodes;
+
+namespace RoomNine.Game.Tests;
+
+public sealed class SaveTests
+{
+    [Fact]
+    public void TheDocumentKeepsItsKeysTheirOrderAndEveryBit()
+    {
+        DealerData data = NewGame.Create();
+        data.playerData.userXps = 0.1f + 0.2f;
+        data.playerData.userCash = float.NaN;
+        data.raw = null!;
+        data.products.Add(new Item(ItemType.crushed_CardBoard, CategoryType.trash, 3));
+
+        string text = SaveDocument.Write(data);
+
+        Assert.Equal(
+            "latestLicenseIndex playerData gameSettings dayStats roomsData orderData boxesData products raw equipments "
+            + "trashData tutorialData weaponData weapons weaponReloadData pocketItems DeadDroprderData benchStorageData",
+            string.Join(' ', JsonNode.Parse(text)!.AsObject().Select(field => field.Key)));
+        Assert.Contains("""products":[{"Type":46,"Category":12,"count":3}],"raw":[]""", text);
+        Assert.True(SaveDocument.TryRead(text, out DealerData read));
+        Assert.Equal(data.playerData with { userCash = 0 }, read.playerData);
+        Assert.Equal(text, SaveDocument.Write(read));
+    }
+
+    [Fact]
+    public void ClosingAndStartingAgainGivesTheSameGameBack()
+    {
+        using var game = GameSession.Playing((ref data) => data.pocketItems.items[2] = new(ItemType.drug2, CategoryType.seed, 4));
+        UiManager.instance.AdCash(75, false);
+        game.Run(3);
+        DealerData closed = Stored(game.Close());
+
+        game.Start().RunUntil(() => DataManager.Instance.dataLoaded);
+
+        Assert.Equal(225, closed.playerData.userCash);
+        Assert.Equal(SaveDocument.Write(closed), SaveDocument.Write(Stored(game.Close())));
+    }
+
+    [Fact]
+    public void ClosingBeforeTheGameIsRebuiltLeavesTheSaveAlone()
+    {
+        using GameSession game = new GameSession().WithSave();
+        string before = StoredText(game);
+
+        game.Start().Run(0.8f);
+
+        Assert.Equal(before, StoredText(game.Close()));
+    }
+
+    [Theory]
+    [InlineData("""{"playerData":{"userCash":9""")]
+    [InlineData("[1, 2]")]
+    public void AnUnreadableSaveIsKeptAsideAndANewGameStarts(string text)
+    {
+        using GameSession game = new GameSession().WithSave()
+            .WithPreferences(preferences => preferences.SetString(DataIO.keyName, text))
+            .Start().FinishLoading();
+
+        Assert.True(Stored(game.Close()).tutorialData.IsTutorial);
+        Assert.Contains(text, game.Folder.Names.Select(game.Folder.Read));
+    }
+
+    [Fact]
+    public void ValuesOutOfRangeAreDefaultedAndTheRestIsKept()
+    {
+        using GameSession game = new GameSession().WithSave((ref data) => data.playerData.userCash = 777);
+        JsonNode save = JsonNode.Parse(StoredText(game))!;
+        save["latestLicenseIndex"] = 40;
+        save["playerData"]!["userXps"] = JsonNode.Parse("1e99");
+        save["playerData"]!["userBitcoin"] = 99_999_999_999;
+        save["gameSettings"] = JsonNode.Parse("""{"languageIndex":6,"resolution":-1,"fpsLimit":3,"musicVolume":0.25}""");
+        save["dayStats"]!["hours"] = 31;
+        save["boxesData"] = null;
+        save["pocketItems"] = JsonNode.Parse("""{"totalPockets":-4,"items":[null,{"Type":900},{"Type":6,"Category":4,"count":2}]}""");
+        save["weaponReloadData"] = JsonNode.Parse("""[{"pocketIndex":1,"startTime":"9000000000000000000"}]""");
+        save["roomsData"]![0]!["latestPurchase"] = false;
+        save["roomsData"]![0]!["racksData"]![0]!["shelves"] = null;
+        save["roomsData"]!.AsArray().RemoveAt(1);
+
+        game.WithPreferences(preferences => preferences.SetString(DataIO.keyName, save.ToJsonString())).Start().FinishLoading();
+        DealerData loaded = Stored(game.Close());
+
+        Assert.Equal(new PlayerData { userCash = 777, userLevel = 1 }, loaded.playerData);
+        Assert.Equal(new GameSettings { musicVolume = 0.25f, resolution = 1, fpsLimit = 1 }, loaded.gameSettings);
+        Assert.Equal((1, 9), (loaded.latestLicenseIndex, loaded.dayStats.hours));
+        Assert.Equal(new Item(ItemType.soil_normal, CategoryType.soil, 2), loaded.pocketItems.items[2]);
+        Assert.Equal([true, false], loaded.roomsData.Select(room => room.latestPurchase));
+        Assert.Single(loaded.roomsData[0].growTentsData);
+    }
+
+    [Theory]
+    [InlineData(1, 200)]
+    [InlineData(2, 150)]
+    public void AFailedWriteIsTriedOnceMoreAndThenTheLoadedStateIsWritten(int failures, float storedCash)
+    {
+        using var game = GameSession.Playing();
+        UiManager.instance.AdCash(50, false);
+        game.Folder.ShouldFail = () => failures-- > 0;
+
+        game.Scene.Pause(this);
+
+        Assert.Equal(storedCash, Stored(game).playerData.userCash);
+    }
+
+    private static string StoredText(GameSession game) => Preferences.Open(game.Folder, new Log()).GetString(DataIO.keyName);
+
+    private static DealerData Stored(GameSession game)
+    {
+        Assert.True(SaveDocument.TryRead(StoredText(game), out DealerData data));
+        return data;
+    }
+}
