@@ -10,35 +10,28 @@ public static class CoreFeature
         PrivacyPanel privacy = PrivacyScreen.ForSettings(links);
         var parts = new CoreParts
         {
-            Clock = Mount(stage.Hud, ClockHud.Build(stage.World.Add(ClockHud.NightView()))),
+            Clock = stage.Hud.Mount(ClockHud.Build(stage.World.Add(ClockHud.NightView()))),
             EndDayButton = endDay,
             EndDayHint = endDayHint,
             SettingsButton = stage.Hud.Add(SettingsScreen.HudButton()),
-            Experience = Mount(stage.Hud, LevelHud.Build()),
-            Currency = Mount(stage.Hud, MoneyHud.Build()),
-            ProductInfo = Mount(stage.Hud, ProductInfoHud.Build()),
-            DayStats = Mount(stage.Popups, DayStatsScreen.Build()),
-            DailyReward = Mount(stage.Popups, DailyRewardScreen.Build()),
+            Experience = stage.Hud.Mount(LevelHud.Build()),
+            Currency = stage.Hud.Mount(MoneyHud.Build()),
+            ProductInfo = stage.Hud.Mount(ProductInfoHud.Build()),
+            DayStats = stage.Popups.Mount(DayStatsScreen.Build()),
+            DailyReward = stage.Popups.Mount(DailyRewardScreen.Build()),
             TopUp = stage.Popups.Add(new TopUpScreen()),
-            Settings = Mount(stage.Popups, SettingsScreen.Build(links, privacy)),
-            Language = Mount(stage.Popups, LanguageScreen.Build()),
-            LevelUp = Mount(stage.Popups, LevelUpScreen.Build()),
-            Rating = Mount(stage.Popups, RatingScreen.Build(links)),
+            Settings = stage.Popups.Mount(SettingsScreen.Build(links, privacy)),
+            Language = stage.Popups.Mount(LanguageScreen.Build()),
+            LevelUp = stage.Popups.Mount(LevelUpScreen.Build()),
+            Rating = stage.Popups.Mount(RatingScreen.Build(links)),
             Fade = stage.Prompts.Add(Fade()),
-            Prompts = Mount(stage.Prompts, PromptHud.Build()),
+            Prompts = stage.Prompts.Mount(PromptHud.Build()),
             DeviceNotSupported = stage.Loading.Add(LoadingScreen.DeviceNotSupported()),
-            Splash = Mount(stage.Loading, LoadingScreen.Build(links)),
+            Splash = stage.Loading.Mount(LoadingScreen.Build(links)),
             PlayerStart = stage.World.Add(new Node("PlayerStart") { LocalPosition = TownPlan.PlayerStart.Position }),
         };
-        Mount(stage.Popups, privacy);
+        stage.Popups.Mount(privacy);
         return parts;
-    }
-
-    private static T Mount<T>(Node layer, T screen)
-        where T : Component
-    {
-        layer.Add(screen.Node);
-        return screen;
     }
 
     private static void AddServices(Node services)
@@ -73,7 +66,8 @@ public static class CoreFeature
     private static Image Fade()
     {
         Image fade = new Image("Fade") { Anchor = Anchor.Fill, Color = Theme.Ink }.Hidden();
-        AnimationClip clearing = new AnimationClip(0.6f).Value(value => fade.Opacity = value, (0, 1), (0.1f, 1), (0.6f, 0));
+        AnimationClip clearing = new AnimationClip(0.6f)
+            .Value(value => fade.Opacity = value, (0, 1), (0.1f, 1), (0.6f, 0));
         fade.Add(new Animator().State("Clear", clearing));
         return fade;
     }

@@ -3,7 +3,9 @@ namespace RoomNine.Content;
 /// <summary>The save that a first launch starts from: a furnished motel room, and the means for a first crop.</summary>
 public static class NewGame
 {
-    /// <summary>The walkthrough's seed costs 30, and the most soil that can be bought in its one purchase 100.</summary>
+    /// <summary>
+    /// The walkthrough's seed costs 30, and the most soil that can be bought in its one purchase 100.
+    /// </summary>
     private const int Cash = 150;
 
     private const int Coins = 15;

@@ -6,7 +6,8 @@ public sealed class DayTests
     [InlineData(9, 0, 5, "09:05AM")]
     [InlineData(14, 0, 2, "02:02PM")]
     [InlineData(11, 58, 3, "12:01PM")]
-    public void AMinutePassesEachSecondAndALoadedHourIsNotCountedTwice(int hours, int minutes, int seconds, string shown)
+    public void AMinutePassesEachSecondAndALoadedHourIsNotCountedTwice(
+        int hours, int minutes, int seconds, string shown)
     {
         using GameSession game = At(hours, minutes);
 
@@ -78,12 +79,13 @@ public sealed class DayTests
     private static GameSession At(int hours, int minutes) =>
         GameSession.Playing((ref data) => (data.dayStats.hours, data.dayStats.minutes) = (hours, minutes));
 
-    private static GameSession AtClosing(int income) => GameSession.Playing((ref data) => data.dayStats = data.dayStats with
-    {
-        hours = 21,
-        minutes = 59,
-        income = income,
-        suppliesPurchasedAmount = 200,
-        otherExpense = 50,
-    });
+    private static GameSession AtClosing(int income) =>
+        GameSession.Playing((ref data) => data.dayStats = data.dayStats with
+        {
+            hours = 21,
+            minutes = 59,
+            income = income,
+            suppliesPurchasedAmount = 200,
+            otherExpense = 50,
+        });
 }

@@ -35,7 +35,8 @@ public sealed class LaunchTests
         game.Player.Click("Privacy/Decline");
 
         Assert.True(game.Device.QuitRequested);
-        Assert.DoesNotContain(game.Close().Folder.Names, name => name.StartsWith("preferences", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Close().Folder.Names, name =>
+            name.StartsWith("preferences", StringComparison.Ordinal));
     }
 
     [Fact]

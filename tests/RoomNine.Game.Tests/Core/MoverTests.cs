@@ -10,7 +10,8 @@ public sealed class MoverTests
         using Scene scene = WithMover();
         Node[] nodes = [.. Enumerable.Range(0, count).Select(_ => scene.Root.Add(new Node()))];
         int arrivals = 0;
-        Array.ForEach(nodes, node => Extras.BezierMove(node, new(4, 0, 0), default, 0.5f, onComplete: () => arrivals++, height: 2));
+        Array.ForEach(nodes, node =>
+            Extras.BezierMove(node, new(4, 0, 0), default, 0.5f, onComplete: () => arrivals++, height: 2));
 
         scene.Step(0.25f);
         scene.Step(0.25f);
@@ -28,7 +29,8 @@ public sealed class MoverTests
         using Scene scene = WithMover();
         Node node = scene.Root.Add(new Node { LocalEulerAngles = new Vector3(0, 350, 0) });
         List<string> calls = [];
-        Extras.LinearMove(node, Vector3.One, default, 1, onComplete: () => calls.Add("end"), OnMid: () => calls.Add("mid"));
+        Extras.LinearMove(
+            node, Vector3.One, default, 1, onComplete: () => calls.Add("end"), OnMid: () => calls.Add("mid"));
 
         Extras.LinearMove(node, default, default, 0.5f, ChangestartingRot: true, AllowTORotate: true);
         scene.Step(0.2f);

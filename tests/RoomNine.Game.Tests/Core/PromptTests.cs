@@ -11,7 +11,8 @@ public sealed class PromptTests
         game.Player.LookAt(game.Player.Position + new Vector3(0, 9, 1));
         game.Stepped += () => Handler.ShowPrompt(Prompts.Rack, false, PromptType.Normal);
 
-        Assert.Equal(["", "Open the rack", "", ""], new[] { 0.9f, 0.2f, 2.1f, 3 }.Select(seconds => After(game, seconds)));
+        Assert.Equal(
+            ["", "Open the rack", "", ""], new[] { 0.9f, 0.2f, 2.1f, 3 }.Select(seconds => After(game, seconds)));
     }
 
     [Fact]

@@ -29,7 +29,8 @@ public sealed class RewardTests
     {
         using GameSession game = new GameSession().WithSave((ref data) =>
             (data.playerData.userLevel, data.playerData.userXps) = (2, 390));
-        ServiceSettingsFile.Save(game.Folder, new ServiceSettings { links = new WebLinks(Store: "https://store.example/9") });
+        ServiceSettingsFile.Save(
+            game.Folder, new ServiceSettings { links = new WebLinks(Store: "https://store.example/9") });
         game.Start().FinishLoading();
         UiManager.instance.expHandler.UpdateShopExp(1);
         game.Player.Click("LevelUp/Collect");
@@ -60,8 +61,8 @@ public sealed class RewardTests
         Assert.False(game.Player.Sees("DailyReward"));
         Assert.Equal((150 + 900, 15 + 20), (game.Data.playerData.userCash, game.Data.playerData.userBitcoin));
         Assert.Equal(
-            [ItemType.growTent, ItemType.soil_normal, ItemType.soil_normal, ItemType.Grow_Booster, ItemType.Grow_Booster],
-            game.Data.boxesData.Select(box => box.productType.Type).Order());
+            "growTent soil_normal soil_normal Grow_Booster Grow_Booster",
+            string.Join(' ', game.Data.boxesData.Select(box => box.productType.Type).Order()));
     }
 
     [Theory]

@@ -17,7 +17,8 @@ public sealed class SaveTests
 
         Assert.Equal(
             "latestLicenseIndex playerData gameSettings dayStats roomsData orderData boxesData products raw equipments "
-            + "trashData tutorialData weaponData weapons weaponReloadData pocketItems DeadDroprderData benchStorageData",
+            + "trashData tutorialData weaponData weapons weaponReloadData pocketItems "
+            + "DeadDroprderData benchStorageData",
             string.Join(' ', JsonNode.Parse(text)!.AsObject().Select(field => field.Key)));
         Assert.Contains("""products":[{"Type":46,"Category":12,"count":3}],"raw":[]""", text);
         Assert.True(SaveDocument.TryRead(text, out DealerData read));
@@ -28,7 +29,8 @@ public sealed class SaveTests
     [Fact]
     public void ClosingAndStartingAgainGivesTheSameGameBack()
     {
-        using var game = GameSession.Playing((ref data) => data.pocketItems.items[2] = new(ItemType.drug2, CategoryType.seed, 4));
+        using var game =
+            GameSession.Playing((ref data) => data.pocketItems.items[2] = new(ItemType.drug2, CategoryType.seed, 4));
         UiManager.instance.AdCash(75, false);
         game.Run(3);
         DealerData closed = Stored(game.Close());
@@ -71,16 +73,19 @@ public sealed class SaveTests
         save["latestLicenseIndex"] = 40;
         save["playerData"]!["userXps"] = JsonNode.Parse("1e99");
         save["playerData"]!["userBitcoin"] = 99_999_999_999;
-        save["gameSettings"] = JsonNode.Parse("""{"languageIndex":6,"resolution":-1,"fpsLimit":3,"musicVolume":0.25}""");
+        save["gameSettings"] =
+            JsonNode.Parse("""{"languageIndex":6,"resolution":-1,"fpsLimit":3,"musicVolume":0.25}""");
         save["dayStats"]!["hours"] = 31;
         save["boxesData"] = null;
-        save["pocketItems"] = JsonNode.Parse("""{"totalPockets":-4,"items":[null,{"Type":900},{"Type":6,"Category":4,"count":2}]}""");
+        save["pocketItems"] =
+            JsonNode.Parse("""{"totalPockets":-4,"items":[null,{"Type":900},{"Type":6,"Category":4,"count":2}]}""");
         save["weaponReloadData"] = JsonNode.Parse("""[{"pocketIndex":1,"startTime":"9000000000000000000"}]""");
         save["roomsData"]![0]!["latestPurchase"] = false;
         save["roomsData"]![0]!["racksData"]![0]!["shelves"] = null;
         save["roomsData"]!.AsArray().RemoveAt(1);
 
-        game.WithPreferences(preferences => preferences.SetString(DataIO.keyName, save.ToJsonString())).Start().FinishLoading();
+        game.WithPreferences(preferences => preferences.SetString(DataIO.keyName, save.ToJsonString()))
+            .Start().FinishLoading();
         DealerData loaded = Stored(game.Close());
 
         Assert.Equal(new PlayerData { userCash = 777, userLevel = 1 }, loaded.playerData);
@@ -105,7 +110,8 @@ public sealed class SaveTests
         Assert.Equal(storedCash, Stored(game).playerData.userCash);
     }
 
-    private static string StoredText(GameSession game) => Preferences.Open(game.Folder, new Log()).GetString(DataIO.keyName);
+    private static string StoredText(GameSession game) =>
+        Preferences.Open(game.Folder, new Log()).GetString(DataIO.keyName);
 
     private static DealerData Stored(GameSession game)
     {

@@ -29,7 +29,8 @@ public sealed class SettingsTests
             Assert.Empty(game.Device.Vibrations);
             Assert.Equal((0.27f, 0f), (SoundsManager.Instance.Bg.Volume, SoundsManager.Instance.PlayerOther.Volume));
             Assert.Equal(1.75f, UiManager.instance.gameplayPanel.CameraSensivity);
-            Assert.Equal((2, 30, false), (game.Device.QualityLevel, game.Device.TargetFrameRate, game.Scene.Lighting.Shadows));
+            Assert.Equal(
+                (2, 30, false), (game.Device.QualityLevel, game.Device.TargetFrameRate, game.Scene.Lighting.Shadows));
         }
     }
 

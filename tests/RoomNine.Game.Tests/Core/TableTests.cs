@@ -20,7 +20,10 @@ public sealed class TableTests
             Assert.NotNull(data.GetShelfGrid(data.GetItemShelfGrid(row.Item.Type, row.Item.Category))));
         Assert.All(Data.recyclePricingDatas, row => Assert.NotNull(Trash_Manager.instance.GetTrash(row.item)));
         Assert.All(Data.economyData.drugLicensesData.records, row =>
-            Assert.Equal((row.licenseName, row.requiredLevel), (data.GetItemName(row.item), data.GetItemRequiredLevel(row.item))));
+        {
+            Assert.Equal(row.licenseName, data.GetItemName(row.item));
+            Assert.Equal(row.requiredLevel, data.GetItemRequiredLevel(row.item));
+        });
     }
 
     [Fact]
@@ -33,7 +36,8 @@ public sealed class TableTests
         {
             game.Data.playerData.userLevel = row.requiredLevel;
             panel.SetPanel();
-            Assert.Equal(row.requiredLevel, Prices.Single(price => price.itemName == panel.rewardName.Text).requiredLevel);
+            Assert.Equal(
+                row.requiredLevel, Prices.Single(price => price.itemName == panel.rewardName.Text).requiredLevel);
         }
     }
 
@@ -41,7 +45,8 @@ public sealed class TableTests
     public void EachLaterStrainAndSoilPaysBetterAndNothingSellsBackAtAProfit()
     {
         const int Harvest = 8;
-        float[] margins = [.. Prices.Where(row => row.Item.Category == CategoryType.seed).OrderBy(row => row.requiredLevel)
+        float[] margins = [.. Prices.Where(row => row.Item.Category == CategoryType.seed)
+            .OrderBy(row => row.requiredLevel)
             .Select(row => (row.SellingPrice * Harvest) - row.PackPrice)];
         float[] soilPerHarvest = [.. Prices.Where(row => row.Item.Category == CategoryType.soil)
             .Zip([1f, 3, 5], (row, harvests) => row.PackPrice / harvests / row.packingQuantity)];

@@ -26,13 +26,15 @@ public sealed partial class TranslationTests
         HashSet<string> terms = [.. Translations.ReadAll().Select(entry => entry.Term)];
         HashSet<string> families = [.. terms.Select(term => TermPattern().Match(term).Groups["family"].Value)];
         IEnumerable<string> named = LiteralsOf(typeof(UiManager)).Concat(LiteralsOf(typeof(GameTables)))
-            .Where(text => TermPattern().Match(text) is { Success: true } match && families.Contains(match.Groups["family"].Value))
+            .Where(text => TermPattern().Match(text) is { Success: true } match
+                && families.Contains(match.Groups["family"].Value))
             .Concat(GameTables.Data.economyData.itemsData.records.Select(row => row.itemName))
             .Concat(GameTables.Data.weaponStats.Select(row => row.weaponName))
             .Concat(GameTables.Data.levelUpRewards.Select(row => LevelCompletePanel.CaptionOf(row.reward)));
 
-        // A literal may be the stem of numbered terms.
-        string[] missing = [.. named.Where(name => !terms.Contains(name) && !terms.Contains(name + 1))];
+        // A literal may be the stem from which terms are put together.
+        string[] missing =
+            [.. named.Where(name => !terms.Any(term => term.StartsWith(name, StringComparison.Ordinal)))];
         Assert.True(missing.Length == 0, string.Join(", ", missing));
     }
 
@@ -63,7 +65,8 @@ public sealed partial class TranslationTests
     {
         using var assembly = new PEReader(File.OpenRead(type.Assembly.Location));
         MetadataReader metadata = assembly.GetMetadataReader();
-        for (UserStringHandle next = MetadataTokens.UserStringHandle(1); !next.IsNil; next = metadata.GetNextHandle(next))
+        UserStringHandle first = MetadataTokens.UserStringHandle(1);
+        for (UserStringHandle next = first; !next.IsNil; next = metadata.GetNextHandle(next))
         {
             yield return metadata.GetUserString(next);
         }

@@ -31,8 +31,8 @@ internal static class ClockHud
     public static Button EndDayButton(out Widget hint)
     {
         hint = Ui.Group("EndDayHint").Hidden().With(
-            Ui.Text("Hud_EndDayHint").Outlined().Sized(760, 44).At(Anchor.Bottom, 0, -130),
-            Ui.HintHand().At(Anchor.Center, 140, -14));
+            Ui.Text("Hud_EndDayHint").Outlined().Sized(760, 44).At(Anchor.Bottom, 0, -140),
+            Ui.HintHand().At(Anchor.Center, 156, -30));
         return Controls.Button("EndDay", "Hud_EndDay", Theme.Blue, 360, 80, Icons.Moon)
             .At(Anchor.Top, 0, -112).Hidden().PopsIn().With(hint)
             .OnClick(() => UiManager.instance.timeSystem.DayEndButton());
@@ -41,7 +41,7 @@ internal static class ClockHud
     /// <summary>Looks up the main street to the motel while the day's figures are shown.</summary>
     public static Node NightView()
     {
-        var view = new Node("NightView") { Active = false, LocalPosition = TownPlan.PlayerStart.Offset(-2, 6.5f, 36) };
+        var view = new Node("NightView") { Active = false, LocalPosition = TownPlan.PlayerStart.Offset(0, 9, 30) };
         view.LookAt(TownPlan.Motel.Door.Offset(0, 4, 0));
         view.Add(new VirtualCamera { FieldOfView = 55 });
         return view;

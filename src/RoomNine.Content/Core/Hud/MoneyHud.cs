@@ -37,7 +37,8 @@ internal static class MoneyHud
     }
 
     private static Button Advert(string name, Action watch) =>
-        Controls.Blank(name, Theme.Purple, 48, 42).With(Ui.Icon(Icons.Advert, 28).At(Anchor.Center, 0, 2)).OnClick(watch);
+        Controls.Blank(name, Theme.Purple, 48, 42).With(Ui.Icon(Icons.Advert, 28).At(Anchor.Center, 0, 2))
+            .OnClick(watch);
 
     private static Label Flyer()
     {

@@ -18,7 +18,8 @@ internal static class PromptHud
             icon = icon,
             borders = frame,
             sprites = [Icons.Info, Icons.Warning],
-            borderSprites = [Skins.Pill, Skins.Plate(40, Color.Hex(0x8C2733), Color.Hex(0x5C1824), Theme.ErrorText, 3, true)],
+            borderSprites =
+                [Skins.Pill, Skins.Plate(40, Color.Hex(0x8C2733), Color.Hex(0x5C1824), Theme.ErrorText, 3, true)],
         });
     }
 }

@@ -158,7 +158,8 @@ internal sealed class LoadingPicture(SKCanvas canvas)
 
         uint curtain = growing ? 0x2E9E63u : 0x453C78u;
         Shape(curtain, 1, new(x, 688), new(x + 46, 688), new(x + 18, 770), new(x + 24, 808), new(x, 808));
-        Shape(curtain, 1, new(x + 170, 688), new(x + 124, 688), new(x + 152, 770), new(x + 146, 808), new(x + 170, 808));
+        Shape(
+            curtain, 1, new(x + 170, 688), new(x + 124, 688), new(x + 152, 770), new(x + 146, 808), new(x + 170, 808));
         Box(x - 14, 812, 198, 10, 0xD0C0C8);
     }
 
@@ -218,8 +219,10 @@ internal sealed class LoadingPicture(SKCanvas canvas)
 
     private void Glow(float x, float y, float radius, uint color, float strength)
     {
-        SKColor[] fading = [.. new[] { 1, 0.4f, 0.1f, 0 }.Select(share => Color.Hex(color).WithAlpha(strength * share).Skia)];
-        using SKShader shader = SKShader.CreateRadialGradient(new SKPoint(x, y), radius, fading, SKShaderTileMode.Clamp);
+        SKColor[] fading =
+            [.. new[] { 1, 0.4f, 0.1f, 0 }.Select(share => Color.Hex(color).WithAlpha(strength * share).Skia)];
+        using SKShader shader =
+            SKShader.CreateRadialGradient(new SKPoint(x, y), radius, fading, SKShaderTileMode.Clamp);
         using var brush = new SKPaint { Shader = shader, IsDither = true };
         canvas.DrawCircle(x, y, radius, brush);
     }

@@ -37,9 +37,12 @@ internal static class LoadingScreen
         dialog.Body.With(
             Ui.Icon(Icons.Warning, 110).Tinted(Theme.Amber).At(Anchor.Top, 0, -10),
             Ui.Text("Device_Body").Sized(820, 90).At(Anchor.Top, 0, -140),
-            Controls.Button("Quit", "Device_Quit", Theme.Red).At(Anchor.Bottom).OnClick(() => Scene.Current.Device.Quit()));
-        return new Image("DeviceNotSupported") { Anchor = Anchor.Fill, Color = Theme.Ink }.Hidden().With(Picture(), dialog);
+            Controls.Button("Quit", "Device_Quit", Theme.Red).At(Anchor.Bottom)
+                .OnClick(() => Scene.Current.Device.Quit()));
+        return new Image("DeviceNotSupported") { Anchor = Anchor.Fill, Color = Theme.Ink }
+            .Hidden().With(Picture(), dialog);
     }
 
-    private static Image Picture() => new("Picture") { Sprite = LoadingPicture.Sprite, Size = LoadingPicture.Sprite.Size };
+    private static Image Picture() =>
+        new("Picture") { Sprite = LoadingPicture.Sprite, Size = LoadingPicture.Sprite.Size };
 }

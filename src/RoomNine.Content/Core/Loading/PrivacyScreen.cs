@@ -22,7 +22,8 @@ internal static class PrivacyScreen
         return panel;
     }
 
-    private static Dialog Statement(string name, WebLinks links, out Button policy, out Button accept, out Button decline)
+    private static Dialog Statement(
+        string name, WebLinks links, out Button policy, out Button accept, out Button decline)
     {
         policy = LinkButton.Build("Policy", "Privacy_Policy", Icons.Globe, links.PrivacyPolicy, 560);
         accept = Controls.Button("Accept", "Privacy_Accept", Theme.Green, 380, icon: Icons.Check);

@@ -20,6 +20,7 @@ internal static class BonusButton
     {
         pay = Ui.Literal("", Theme.HeadingSize).Named("Pay").Inset(80, 46, 16, 16);
         return Controls.Blank(name, color, Width, Height)
-            .With(icon.At(Anchor.Center, 50 - (Width / 2), 3), Ui.Text(term, Theme.SmallSize).Inset(80, 12, 16, 66), pay);
+            .With(
+                icon.At(Anchor.Center, 50 - (Width / 2), 3), Ui.Text(term, Theme.SmallSize).Inset(80, 12, 16, 66), pay);
     }
 }

@@ -17,12 +17,14 @@ internal static class DailyRewardScreen
         ];
         Widget hint = cards[0].Node.Add(Ui.HintHand("DailyHint").At(Anchor.Center, 70, -50).Hidden());
 
-        var dialog = new Dialog("DailyReward", "Daily_Title", 1270, 800, () => UiManager.instance.dailyReward.ClosePanel());
+        var dialog =
+            new Dialog("DailyReward", "Daily_Title", 1270, 800, () => UiManager.instance.dailyReward.ClosePanel());
         dialog.Body.With(
             Ui.Row(Theme.Gap, Ui.Grid(3, Theme.Gap, [.. cards[..last].Select(card => card.Node)]), cards[last].Node)
                 .At(Anchor.Top, 0, -8),
             Ui.Text("Daily_Note", Theme.SmallSize, Theme.MutedText).Sized(1180, 40).At(Anchor.Bottom));
-        return dialog.Add(new DailyRewardHandler { type = PanelType.DailyReward, cardHandlers = cards, tutorial = hint });
+        return dialog.Add(
+            new DailyRewardHandler { type = PanelType.DailyReward, cardHandlers = cards, tutorial = hint });
     }
 
     private static DailyRewardCardHandler Card(int day, Vector2 size)

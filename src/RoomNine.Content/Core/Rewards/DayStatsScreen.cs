@@ -23,14 +23,16 @@ internal static class DayStatsScreen
             Line("Stats_Income", Icons.Chart, Theme.CashText, 72, out Label income),
             Line("Stats_Supplies", Icons.Truck, Theme.ErrorText, 72, out Label supplies),
             Line("Stats_Profit", Icons.Cash, Color.White, 100, out Label profit));
+        Label nextDay = Ui.Text("Stats_NextDay");
         Widget plain = Ui.Group("Plain").With(
             BonusButton.ForCoins(DayStatsManager.BonusCoinPrice, out Label coinPay).At(Anchor.BottomLeft)
                 .OnClick(() => Stats.BonusWithCoins()),
-            Controls.Button("NextDay", Ui.Text("Stats_NextDay"), Theme.Green, BonusButton.Width, BonusButton.Height, Icons.Sun)
+            Controls.Button("NextDay", nextDay, Theme.Green, BonusButton.Width, BonusButton.Height, Icons.Sun)
                 .At(Anchor.BottomRight).WithKey(Key.Escape).OnClick(() => Stats.StartNewDay()));
         Button advert = BonusButton.ForAdvert(out Label advertPay).At(Anchor.Bottom).OnClick(() => Stats.BonuswithAd());
 
-        var dialog = new Dialog("DayStats", "Stats_Title", LineWidth + 64, 730) { Color = Theme.Backdrop.WithAlpha(0.2f) };
+        var dialog =
+            new Dialog("DayStats", "Stats_Title", LineWidth + 64, 730) { Color = Theme.Backdrop.WithAlpha(0.2f) };
         dialog.Body.With(Ui.Column(24, customers, lines).At(Anchor.Top, 0, -6), plain, advert);
         return dialog.Add(new DayStatsManager
         {

@@ -25,10 +25,10 @@ public sealed class TopUpScreen : Widget
 
     public Widget CoinPage { get; }
 
-    private static Widget Page(string name, string term, Sprite icon, string amount, Color color) => Ui.Group(name).With(
-        Sunburst.Build(340, color).At(Anchor.Center, 0, 110),
+    private static Widget Page(string name, string term, Sprite icon, string amount, Color tint) => Ui.Group(name).With(
+        Sunburst.Build(340, tint).At(Anchor.Center, 0, 110),
         Ui.Icon(icon, 170).At(Anchor.Center, 0, 110),
-        Ui.Literal(amount, 64, color).Outlined().At(Anchor.Center, 0, -30),
+        Ui.Literal(amount, 64, tint).Outlined().At(Anchor.Center, 0, -30),
         Ui.Text(term, 28, Theme.MutedText).Sized(700, 70).At(Anchor.Bottom, 0, 110));
 
     private static Button Watch(Action watch) =>

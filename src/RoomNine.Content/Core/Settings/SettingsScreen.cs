@@ -22,7 +22,8 @@ internal static class SettingsScreen
         Button shadows = Switch("Shadows", () => Settings.EnableShadows(false), out ButtonStates shadowStates);
         Label[] qualities = [Ui.Text("Settings_Low", 24), Ui.Text("Settings_Medium", 24), Ui.Text("Settings_High", 24)];
         Label[] rates = [.. SettingsHandler.FrameRates.Select(rate => Ui.Literal(rate.ToString(), 24))];
-        Row quality = Choice("Quality", qualities, index => Settings.SetResolution(index), out OptionMarker[] qualityMarks);
+        Row quality =
+            Choice("Quality", qualities, index => Settings.SetResolution(index), out OptionMarker[] qualityMarks);
         Row rate = Choice("FrameRate", rates, index => Settings.SetFps(index), out OptionMarker[] rateMarks);
         Label version = Ui.Literal("", 22, Theme.MutedText);
 

@@ -54,7 +54,8 @@ public sealed class DayStatsManager : MainPanelHandler
         }
     }
 
-    public void BonuswithAd() => AdsManager.Instance.PlayRewardedAd(StartNewDayWithBonus, AdLocation.DoubleProfitOnDayEnd);
+    public void BonuswithAd() =>
+        AdsManager.Instance.PlayRewardedAd(StartNewDayWithBonus, AdLocation.DoubleProfitOnDayEnd);
 
     public void StartNewDay()
     {

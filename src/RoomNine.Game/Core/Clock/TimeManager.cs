@@ -1,11 +1,16 @@
 namespace RoomNine.Game;
 
-/// <summary>The day clock: it runs from opening to closing, moves the light along, and ends and starts the days.</summary>
+/// <summary>
+/// The day clock: it runs from opening to closing, moves the light along, and ends and starts the days.
+/// </summary>
 public sealed class TimeManager : Component
 {
     public const int DuskHour = 19;
     private const int MinutesPerHour = 60;
     private const int MinutesPerDay = 24 * MinutesPerHour;
+
+    /// <summary>The sky moves on once an hour, and takes about ten seconds to get there.</summary>
+    private const float SkyPerSecond = 0.008f;
 
     public required Node Panel;
     public required Label hoursTMP;
@@ -29,6 +34,9 @@ public sealed class TimeManager : Component
     /// <summary>The minutes of the running hour, with their fraction.</summary>
     private float calculateSeconds;
 
+    /// <summary>Where the sky stands, from 0 at the opening hour to 1 at the closing hour.</summary>
+    private float skyboxHours;
+
     private bool isLightsEnabled;
     private bool Splashended;
 
@@ -44,6 +52,8 @@ public sealed class TimeManager : Component
     private static UiManager ui => UiManager.instance;
 
     private float GameMinutesPerSecond => MinutesPerDay / (fullDayOfRealTimeMinutes * 120);
+
+    private float DayPosition => Maths.InverseLerp(shopOpeningHour, shopClosingHour, Day.hours);
 
     public void Initialize()
     {
@@ -86,7 +96,7 @@ public sealed class TimeManager : Component
         daysTMP.OnChangeLanguage();
         ui.endDayButton.SetActive(Day.isDayEnd);
         Scene.Lighting.CloudSpeed = 1;
-        daylight.ShowDay(Scene.Lighting, 0);
+        ShowSky(DayPosition);
         ReportDay();
     }
 
@@ -117,16 +127,17 @@ public sealed class TimeManager : Component
 
     protected override void FixedUpdateMe()
     {
-        if (!Splashended || !Day.isWorkingHours)
+        if (!Splashended)
         {
             return;
         }
 
-        if (Day.hours >= shopClosingHour)
+        ShowSky(Maths.MoveTowards(skyboxHours, DayPosition, SkyPerSecond * Time.FixedDelta));
+        if (Day.isWorkingHours && Day.hours >= shopClosingHour)
         {
             DayEnded();
         }
-        else if (startDayTime)
+        else if (Day.isWorkingHours && startDayTime)
         {
             Advance();
         }
@@ -191,10 +202,15 @@ public sealed class TimeManager : Component
         daylight.ShowNight(Scene.Lighting, 0);
     }
 
+    private void ShowSky(float position)
+    {
+        skyboxHours = position;
+        daylight.ShowDay(Scene.Lighting, position);
+    }
+
     private void ShowLight()
     {
         float hour = Day.hours + ((float)Day.minutes / MinutesPerHour);
-        daylight.ShowDay(Scene.Lighting, Maths.InverseLerp(shopOpeningHour, shopClosingHour, Day.hours));
         daylight.ShowNight(Scene.Lighting, Maths.InverseLerp(DuskHour, shopClosingHour, hour));
         if (isLightsEnabled != Day.hours >= DuskHour)
         {

@@ -100,7 +100,8 @@ public sealed class GameManager : Component, ISingleton
     public void PlacePlayerNearBed(bool showUi)
     {
         UiManager.instance.gameplayPanel.ResetInput();
-        PlayerControllerTarn.Instance.ChangePlayerPos(currentRoom.playerPoint, true, true, currentRoom.lookPoint, showUi);
+        PlayerControllerTarn.Instance.ChangePlayerPos(
+            currentRoom.playerPoint, true, true, currentRoom.lookPoint, showUi);
     }
 
     protected override void OnStart()

@@ -1,6 +1,8 @@
 namespace RoomNine.Game;
 
-/// <summary>Everything that can be held, placed, grown, sold or recycled. Saves store the number: only append.</summary>
+/// <summary>
+/// Everything that can be held, placed, grown, sold or recycled. Saves store the number: only append.
+/// </summary>
 public enum ItemType
 {
     None,

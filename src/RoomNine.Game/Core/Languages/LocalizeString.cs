@@ -15,7 +15,9 @@ public sealed class LocalizeString : Component
 
     private Localization_ManagerTarn? manager;
 
-    /// <summary>As its owner last set them: labels share parameter names, and a redraw must not take another's.</summary>
+    /// <summary>
+    /// As its owner last set them: labels share parameter names, and a redraw must not take another's.
+    /// </summary>
     private ImmutableDictionary<string, string>? parameters;
 
     public void SetTerm(string term)

@@ -32,7 +32,8 @@ public sealed class LevelCompletePanel : MainPanelHandler
     {
         ui.localizationManager.SetParameter("UserLevel", Player.userLevel);
         levelText.OnChangeLanguage();
-        ShowReward(DataManager.Instance.Data.levelUpRewards.FirstWith(Player.userLevel, static row => row.requiredLevel));
+        ShowReward(
+            DataManager.Instance.Data.levelUpRewards.FirstWith(Player.userLevel, static row => row.requiredLevel));
         Node.SetActive(true);
         base.SetPanel();
     }

@@ -1,6 +1,8 @@
 namespace RoomNine.Game;
 
-/// <summary>Keeps the player's icon at the centre of the town map. The map lies turned a quarter turn clockwise.</summary>
+/// <summary>
+/// Keeps the player's icon at the centre of the town map. The map lies turned a quarter turn clockwise.
+/// </summary>
 public sealed class MapHandler : Component
 {
     /// <summary>The ground that the picture covers, in world x and z.</summary>

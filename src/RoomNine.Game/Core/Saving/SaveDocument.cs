@@ -48,7 +48,8 @@ public static class SaveDocument
         for (int i = record.Properties.Count - 1; i >= 0; i--)
         {
             JsonPropertyInfo member = record.Properties[i];
-            if (member.AttributeProvider is not FieldInfo || member.Get is null || member.PropertyType == typeof(DateTime))
+            if (member.AttributeProvider is not FieldInfo || member.Get is null
+                || member.PropertyType == typeof(DateTime))
             {
                 record.Properties.RemoveAt(i);
             }

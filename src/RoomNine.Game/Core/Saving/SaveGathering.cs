@@ -69,7 +69,9 @@ internal static class SaveGathering
         Refill(save.DeadDroprderData, orders.deadDropOrders);
     }
 
-    /// <summary>The walkthrough resumes differently when the player already has what the step asks him to fetch.</summary>
+    /// <summary>
+    /// The walkthrough resumes differently when the player already has what the step asks him to fetch.
+    /// </summary>
     private static void NoteTutorialItems(ref TutorialData tutorial)
     {
         if (TutorialManager.IsAt(TutorialState.collectSeed))

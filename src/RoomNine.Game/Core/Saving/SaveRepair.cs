@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace RoomNine.Game;
 
-/// <summary>Gives each value of a loaded save that the game could not work with its default, and keeps the rest.</summary>
+/// <summary>
+/// Gives each value of a loaded save that the game could not work with its default, and keeps the rest.
+/// </summary>
 public static class SaveRepair
 {
     private const int MostPockets = 1000;

@@ -1,6 +1,8 @@
 namespace RoomNine.Game;
 
-/// <summary>Plays every cue, weapon sound and the music on four shared sources, with the vibration that goes along.</summary>
+/// <summary>
+/// Plays every cue, weapon sound and the music on four shared sources, with the vibration that goes along.
+/// </summary>
 public sealed class SoundsManager : Component, ISingleton
 {
     private const float MusicShare = 0.27f;
@@ -106,6 +108,7 @@ public sealed class SoundsManager : Component, ISingleton
     private SoundData Cue(SoundType type)
     {
         SoundData cue = Data.PlayerSounds.FirstWith(type, static row => row.PlayerSoundType).volumeData;
-        return soundVolume is { } volume ? cue with { Volume = type == SoundType.jump ? volume * JumpShare : volume } : cue;
+        float share = type == SoundType.jump ? JumpShare : 1;
+        return soundVolume is { } volume ? cue with { Volume = volume * share } : cue;
     }
 }

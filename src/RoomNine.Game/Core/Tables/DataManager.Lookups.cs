@@ -29,7 +29,8 @@ public sealed partial class DataManager
 
     public int GetItemRequiredLevel(ItemType type) => GetItemPricingData(type).requiredLevel;
 
-    public WeaponStats GetWeaponsStats(ItemType type) => Data.weaponStats.FirstWith(type, static row => row.weapon.Type);
+    public WeaponStats GetWeaponsStats(ItemType type) =>
+        Data.weaponStats.FirstWith(type, static row => row.weapon.Type);
 
     /// <summary>The English name, which is also its term.</summary>
     public string GetWeaponName(ItemType type) => GetWeaponsStats(type).weaponName ?? " ";
@@ -59,7 +60,8 @@ public sealed partial class DataManager
     public Sprite? GetObjectPocketIcon(ItemType type, CategoryType category) =>
         GetObjects(type, category).ItemIconForPocket;
 
-    public Sprite? GetObjectShopIcon(ItemType type, CategoryType category) => GetObjects(type, category).ItemIconforShop;
+    public Sprite? GetObjectShopIcon(ItemType type, CategoryType category) =>
+        GetObjects(type, category).ItemIconforShop;
 
     public Func<Node>? GetFurniture(ItemType type) => Furnitures.GetValueOrDefault(type);
 

@@ -4,7 +4,8 @@ namespace RoomNine.Game;
 internal static class TableSearch
 {
     /// <summary>The first row whose key matches, or the fallback.</summary>
-    public static TRow FirstWith<TRow, TKey>(this TRow[] rows, TKey key, Func<TRow, TKey> keyOf, TRow fallback = default)
+    public static TRow FirstWith<TRow, TKey>(
+        this TRow[] rows, TKey key, Func<TRow, TKey> keyOf, TRow fallback = default)
         where TRow : struct
     {
         foreach (TRow row in rows)
