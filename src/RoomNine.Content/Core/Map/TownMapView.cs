@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace RoomNine.Content;
 
 /// <summary>The town map with its pins. It fills its parent, and slides under the player's arrow.</summary>
@@ -5,16 +7,20 @@ public static class TownMapView
 {
     private const float UnitsPerMetre = 8;
     private const float QuarterTurn = 90;
+    private const float WoodsMetres = 340;
 
     private static readonly Sprite Arrow = Icons.Coloured("""
-        <path d='M32 5 54 57 32 45 10 57z' fill='#3596EC' stroke='#fff' stroke-width='6' stroke-linejoin='round'/>
+        <circle cx='32' cy='32' r='29' fill='#10142A' stroke='#fff' stroke-width='5'/>
+        <path d='M32 11 47 48 32 40 17 48z' fill='#FFD04A'/>
         """);
+
+    /// <summary>Fills the view when the player stands at the edge of town.</summary>
+    private static readonly Sprite Woods = Sprite.Paint(WoodsMetres, WoodsMetres, PaintWoods);
 
     public static MapHandler Build()
     {
-        var picture = new Image("Picture")
+        var picture = new Widget("Sheet")
         {
-            Sprite = TownMap.Picture,
             Size = TownPlan.MapArea.Size * UnitsPerMetre,
             LocalEulerAngles = new Vector3(0, 0, -QuarterTurn),
         };
@@ -23,11 +29,13 @@ public static class TownMapView
         {
             covered = TownPlan.MapArea,
             mapPanel = picture,
-            playerIcon = Ui.Icon(Arrow, 52).Named("Player").Pulses(0.08f),
+            playerIcon = Ui.Icon(Arrow, 58).Named("Player").Pulses(0.08f),
             bangalowPoint = Ui.Group("House").Hidden(),
         });
 
         picture.With(
+            Ui.Icon(Woods, WoodsMetres * UnitsPerMetre),
+            Ui.Background(TownMap.Picture),
             Pin(map, TownPlan.Motel.Floor.Center, "Map_Motel", Icons.Home, Theme.Green),
             Pin(map, TownPlan.Motel.DeadDrop.Position, "Map_DeadDrop", Icons.Leaf, Theme.Purple),
             Pin(map, TownPlan.HardwareShop.Floor.Center, "Map_Hardware", Icons.Wrench, Theme.Orange),
@@ -38,6 +46,19 @@ public static class TownMapView
                 Pin(map, TownPlan.House.DeadDrop.Position, "Map_DeadDrop", Icons.Leaf, Theme.Purple)),
             map.playerIcon);
         return map;
+    }
+
+    private static void PaintWoods(SKCanvas canvas)
+    {
+        const int Trees = 2400;
+        using SKPaint leaves = TownMap.Countryside.Shade(0.84f).WithAlpha(0.7f).Brush();
+        for (int tree = 0; tree < Trees; tree++)
+        {
+            canvas.DrawCircle(
+                Chance(tree, 0) * WoodsMetres, Chance(tree, 1) * WoodsMetres, 1 + (Chance(tree, 2) * 2), leaves);
+        }
+
+        static float Chance(int tree, int trait) => (Noise.At(new Vector3(tree, trait, 0)) + 1) / 2;
     }
 
     private static Widget Pin(MapHandler map, Vector3 place, string term, Sprite icon, Color color)

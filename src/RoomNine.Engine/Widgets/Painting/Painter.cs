@@ -190,23 +190,33 @@ public struct Painter(QuadList list, float pixelsPerUnit)
     /// <summary>Cuts the area down to what can be seen, and says whether any is left.</summary>
     private readonly bool Clip(ref Rect area, ref Rect uv)
     {
-        if (!IsUpright)
+        bool quarterTurned = MathF.Abs(Transform.M11) < MathF.Abs(Transform.M12) / 1000;
+        if (!IsUpright && !quarterTurned)
         {
-            // What is turned is small, so it is either shown or not.
+            // What is askew is small, so it is either shown or not.
             return clip.Contains(Vector2.Transform(area.Center, Transform));
         }
 
-        var whole = new Rect(Vector2.Transform(area.Min, Transform), Vector2.Transform(area.Max, Transform));
+        Vector2 start = Vector2.Transform(area.Min, Transform);
+        Vector2 end = Vector2.Transform(area.Max, Transform);
+        var whole = new Rect(Vector2.Min(start, end), Vector2.Max(start, end));
         if (clip.Contains(whole))
         {
             return true;
         }
 
-        Vector2 from = (Vector2.Max(whole.Min, clip.Min) - whole.Min) / whole.Size;
-        Vector2 to = (Vector2.Min(whole.Max, clip.Max) - whole.Min) / whole.Size;
+        var seen = new Rect(Vector2.Max(whole.Min, clip.Min), Vector2.Min(whole.Max, clip.Max));
+        Vector2 a = (seen.Min - start) / (end - start);
+        Vector2 b = (seen.Max - start) / (end - start);
+        (Vector2 from, Vector2 to) = (Vector2.Min(a, b), Vector2.Max(a, b));
+        if (quarterTurned)
+        {
+            (from, to) = (new Vector2(from.Y, from.X), new Vector2(to.Y, to.X));
+        }
+
         area = new Rect(area.Min + (area.Size * from), area.Min + (area.Size * to));
         uv = new Rect(uv.Min + (uv.Size * from), uv.Min + (uv.Size * to));
-        return to.X > from.X && to.Y > from.Y;
+        return seen.Width > 0 && seen.Height > 0;
     }
 
     private readonly QuadCorner OnRim(Rect area, float turns)

@@ -116,6 +116,7 @@ public sealed class TimeManager : Component
         ui.dayStatsHandler.ActiveDayStatsPanel(true);
         Day.count++;
         PlayerControllerTarn.Instance.handItemHandler.EmptyHand(true, false);
+        ui.gameplayPanel.EnablePunchButton(false);
         Scene.Lighting.CloudSpeed = 1;
         SoundsManager.Instance.PlayPlayerSound(SoundType.DayEnd, HapticType.Light);
         GameManager.Instance.PlacePlayerNearBed(false);
