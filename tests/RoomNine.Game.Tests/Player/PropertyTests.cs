@@ -1,0 +1,102 @@
+using static RoomNine.Game.Tests.Home;
+
+namespace RoomNine.Game.Tests;
+
+/// <summary>The two properties, and the fittings in them.</summary>
+public sealed class PropertyTests
+{
+    [Fact]
+    public void TheHouseIsPaidForOnceAndALampCarriedThereIsSavedThereOnly()
+    {
+        using GameSession game = With((ref DealerData data) => data.playerData.userCash = PurchaseProperty.Price - 1);
+        ScriptedPlayer player = game.Player;
+        player.Use(game.Scene.Root.Find("For-sale board")!);
+        player.Click("HouseSale/Buy");
+        Assert.False(House.roomData.purchased);
+
+        UiManager.instance.AdCash(PurchaseProperty.Price + 1, false);
+        player.Click("HouseSale/Buy");
+        UiManager.instance.purchaseProperty.OnClickPurchase();
+        Assert.Equal(PurchaseProperty.Price, game.Data.playerData.userCash);
+
+        player.Lift(Decor<Lamp>(Motel).Node);
+        player.CarryTo(TownPlan.House.Floor.Center.Flat, TownPlan.House.Door.Position);
+        player.Press(Key.E);
+        game.Restart();
+        Assert.Empty(Motel.roomDecors.OfType<Lamp>());
+        Assert.Equal(2, House.roomDecors.OfType<Lamp>().Count());
+        Assert.Same(House, GameManager.Instance.currentRoom);
+        Assert.True(TownPlan.House.Floor.Contains(player.Position + Vector3.Up));
+    }
+
+    [Fact]
+    public void TheCurtainsAndTheLampComeBackAsTheyWereLeft()
+    {
+        using GameSession game = With();
+        game.Player.Use(Motel.curtain2.Node);
+        game.Player.Use(Decor<Lamp>(Motel).Node);
+        game.Restart();
+
+        Assert.Equal((true, false), (Motel.curtain1.isOpened, Motel.curtain2.isOpened));
+        Assert.Equal(Motel.curtain1.openScale, Motel.curtain1.curtains[0].LocalScale);
+        Assert.Equal(Motel.curtain2.closedScale, Motel.curtain2.curtains[0].LocalScale);
+        Assert.True(Decor<Lamp>(Motel)._light.Active);
+    }
+
+    [Fact]
+    public void TheBedEndsTheDayOnlyAfterHours()
+    {
+        using GameSession game = With();
+        game.Player.Use(Decor<Bed>(Motel).Node);
+        Assert.Equal(Color.Red, UiManager.instance.gameplayPanel.PickupImage.Color);
+        Assert.Equal(PanelType.None, UiManager.instance.currentpanelType);
+
+        game.Data.dayStats.hours = UiManager.instance.timeSystem.shopClosingHour;
+        game.RunUntil(() => !game.Data.dayStats.isWorkingHours);
+        game.Player.Use(Decor<Bed>(Motel).Node);
+        game.RunUntil(() => UiManager.instance.currentpanelType == PanelType.DayComplete);
+    }
+
+    [Fact]
+    public void AtMostOneSlidingDoorStandsOpen()
+    {
+        using GameSession game = With();
+        SlidingDoor[] doors = Motel.Node.GetInChildren<SlidingDoorController>()!.doors;
+        game.Player.Use(doors[1].Node);
+        Assert.Equal([false, true], doors.Select(door => door.isOpen));
+        doors[0].OnInteraction();
+        Assert.Equal([false, false], doors.Select(door => door.isOpen));
+    }
+
+    [Fact]
+    public void TheShopsDoorClosesByItselfAndStaysShutToAWantedMan()
+    {
+        using GameSession game = With();
+        DoorController door = game.Scene.Root.GetAllInChildren<DoorController>().Single(each => !each.isHouseDoor);
+        game.Player.Use(door.Node);
+        game.Run(15);
+        Assert.True(door.isOpened);
+        game.Run(1.2f);
+        Assert.False(door.isOpened);
+
+        GameManager.Instance.policeBusting.isWanted = true;
+        game.Player.Use(door.Node);
+        game.Run(0.6f);
+        Assert.False(door.isOpened);
+        Assert.Equal(Prompts.LooseWantedLevel, UiManager.instance.promptHandler.LastSave);
+    }
+
+    [Theory]
+    [InlineData(60, 60, GrowState.crop, 60)]
+    [InlineData(30, 10, GrowState.growing, 60)]
+    [InlineData(70, 59.5f, GrowState.growing, 130)]
+    public void OvernightAPlantRipensIfItHasTheWater(float grown, float water, GrowState state, float grownAfter)
+    {
+        using GameSession game = With();
+        ref GrowTent plant = ref Motel.growTents[0].tentData;
+        (plant.state, plant.drug, plant.secondsDur) = (GrowState.growing, ItemType.drug1, 200);
+        (plant.growthInSec, plant.waterLevel) = (grown, water);
+        Motel.OnDayStart();
+        Assert.Equal((state, grownAfter), (plant.state, plant.growthInSec));
+    }
+}

@@ -1,0 +1,144 @@
+using static RoomNine.Game.Tests.Home;
+
+namespace RoomNine.Game.Tests;
+
+/// <summary>Dragging stacks between the pockets and their holders.</summary>
+public sealed class SlotTests
+{
+    private static readonly Item Cutter = new(ItemType.cutter_Normal, CategoryType.equipment, 1);
+
+    private static Pocket Shelf => Slots.rackInteraction.pockets[3];
+
+    [Fact]
+    public void ADropOnAShelfMergesMovesWholeOrIsRefused()
+    {
+        (Item Pocket, Item Shelf, Item PocketAfter, Item ShelfAfter)[] drops =
+        [
+            (Soil(1), Soil(19), Item.None, Soil(20)),
+            (Soil(1), Soil(20), Soil(1), Soil(20)),
+            (Soil(6), Soil(15), Soil(6), Soil(15)),
+            (Soil(5), Cutter, Soil(5), Cutter),
+            (Can(7), Item.None, Item.None, Can(7)),
+            (Can(0), Item.None, Item.None, Can(0)),
+            (Can(2), Can(3), Can(2), Can(3)),
+            (Pistol(30), Item.None, Item.None, Pistol(30)),
+            (Cutter, Cutter, Item.None, Cutter with { count = 2 }),
+        ];
+        using GameSession game = With();
+        ShelfHandler shelf = Motel.racks[0].shelvesHandlers[3];
+        foreach (var drop in drops)
+        {
+            Slots.pocketManager.ReplacedPocket(drop.Pocket, 0, drop.Pocket.IsWeapon);
+            shelf.SetSHelf(new Shelf { item = drop.Shelf });
+            game.Player.Use(Motel.racks[0].Node);
+            game.Run(0.4f);
+            game.Player.MoveStack(Pockets[0], Shelf);
+            Assert.Equal((drop.PocketAfter, drop.ShelfAfter), (Pockets[0].item, shelf.shelfData.item));
+            Assert.Equal(drop.ShelfAfter, Shelf.item);
+            game.Player.CloseSlots();
+        }
+    }
+
+    [Fact]
+    public void TheQuantityDialogSplitsAStackAndTheShelfShowsAModelForEachUnit()
+    {
+        using GameSession game = With(Soil(12));
+        ScriptedPlayer player = game.Player;
+        player.Use(Motel.racks[0].Node);
+        game.Run(0.4f);
+        player.Drag(Pockets[0].Rect, Shelf.Rect);
+        player.Press(Key.Escape);
+        Assert.Equal(Soil(12), Pockets[0].item);
+
+        player.Drag(Pockets[0].Rect, Shelf.Rect);
+        foreach (string button in (string[])["More", "More", "More", "Less", "Move"])
+        {
+            player.Click($"Quantity/{button}");
+        }
+
+        Assert.Equal((Soil(9), Soil(3)), (Pockets[0].item, Shelf.item));
+        Assert.Equal(3, Motel.racks[0].shelvesHandlers[3].Node.Children.Count);
+    }
+
+    [Fact]
+    public void AWeaponTurnsThePocketThatItIsDroppedInIntoAWeaponSlotInTheSamePlace()
+    {
+        using GameSession game = With(Pistol(3));
+        game.Player.Use(Motel.racks[0].Node);
+        game.Run(0.4f);
+        Vector2 third = Pockets[2].Rect.ScreenRect.Center;
+        game.Player.MoveStack(Pockets[0], Shelf);
+        game.Player.MoveStack(Shelf, Pockets[2]);
+        game.Player.MoveStack(Slots.rackInteraction.pockets[0], Pockets[0]);
+
+        Assert.Equal(Pistol(3), Assert.IsType<WeaponSlots>(Pockets[2]).item);
+        Assert.Equal(third, Pockets[2].Rect.ScreenRect.Center);
+        Assert.Equal(Can(1), Assert.IsType<Pocket>(Pockets[0]).item);
+    }
+
+    [Fact]
+    public void SavedBenchEntriesBeyondItsSlotsWaitForOneToComeFree()
+    {
+        const int Saved = StorageBenchPrefab.Slots + 1;
+        using GameSession game = With((ref DealerData data) =>
+            data.benchStorageData.bench1Data = [.. Enumerable.Range(1, Saved).Select(Soil)]);
+        game.Restart();
+        game.Player.Use(Bench.Node);
+        game.Run(0.4f);
+        game.Player.Pocket(Slots.storageInteraction.pockets[0]);
+        game.Player.CloseSlots();
+        game.Player.Use(Bench.Node);
+        Assert.Equal(Soil(Saved), Slots.storageInteraction.pockets[0].item);
+    }
+
+    [Fact]
+    public void AReloadEndsAtItsTrueTimeAfterAnyNumberOfResumes()
+    {
+        using GameSession game = With(Pistol(0));
+        Slots.pocketManager.ReloadWeaponsCall(0);
+        DateTimeOffset end = game.Clock.GetUtcNow().AddSeconds(DataManager.Instance.GetWeaponReload(ItemType.Pistol));
+        for (int i = 0; i < 3; i++)
+        {
+            game.Scene.Pause(this);
+            game.Clock.Advance(TimeSpan.FromSeconds(4));
+            game.Scene.Resume(this);
+            game.Step();
+        }
+
+        game.Restart(TimeSpan.FromSeconds(2));
+        double left = (end - game.Clock.GetUtcNow()).TotalSeconds;
+        Assert.Equal(left, ((WeaponSlots)Pockets[0]).reloadData.durationInSec, 0.2);
+        Assert.Equal(Pistol(0), Pockets[0].item);
+
+        game.Restart(TimeSpan.FromMinutes(5));
+        Assert.Equal(Pistol(2 * DataManager.Instance.GetWeaponMagazine(ItemType.Pistol)), Pockets[0].item);
+        Assert.Empty(Slots.pocketManager.weaponReloading);
+    }
+
+    [Fact]
+    public void AnOldSavesListsBecomePocketsAndAReloadWithoutAPocketIsDropped()
+    {
+        using GameSession old = With((ref DealerData data) =>
+        {
+            data.pocketItems.totalPockets = 0;
+            data.products = [.. Enumerable.Range(1, 6).Select(Soil), Item.None];
+            data.equipments = [Can(4)];
+            data.weapons = [Item.None, Pistol(0)];
+            data.weaponReloadData = [Reload(1)];
+        });
+        Assert.Equal([Soil(6), Can(4), Pistol(0)], Pockets[5..].Select(pocket => pocket.item));
+        Assert.Equal(7, Assert.Single(Slots.pocketManager.weaponReloading).pocketIndex);
+        old.Close().WithSave((ref DealerData data) => data.weaponReloadData = [Reload(40), Reload(0)]);
+        old.Start().FinishLoading();
+        Assert.Empty(Slots.pocketManager.weaponReloading);
+
+        static WeaponsReload Reload(int pocket) => new()
+        {
+            weapon = ItemType.Pistol,
+            pocketIndex = pocket,
+            durationInSec = 45,
+            totolTime = 45,
+            startTime = TickText.Of(new ManualTime().GetLocalNow().DateTime),
+        };
+    }
+}
