@@ -69,7 +69,11 @@ public sealed class ConservationTests
 
     private static void OpenExchange(ScriptedPlayer player)
     {
-        Assert.Fail("x");
+        do
+        {
+            player.Greet(player.FindCustomer());
+        }
+        while (!player.AgreeToDeal());
     }
 
     private static void BeginDrag(GameSession game, Random random)

@@ -111,7 +111,7 @@ public sealed class FurnitureTests
     public void ACancelledCrateComesBackIntoTheHandsAndASoldOneIsGoneForGood()
     {
         using GameSession game = With();
-        int cash = game.Data.playerData.userCash;
+        float cash = game.Data.playerData.userCash;
         OpenCrate(game);
         game.Player.Click("Placement/Cancel");
         game.Player.Click("Open box");
