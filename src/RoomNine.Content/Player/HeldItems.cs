@@ -4,12 +4,11 @@ namespace RoomNine.Content;
 public static class HeldItems
 {
     /// <summary>Large things are shrunk to this, in metres, so that they don't fill the view.</summary>
-    private const float LargestSize = 0.24f;
-    private const float SmallestSize = 0.15f;
+    private const float LargestSize = 0.21f;
+    private const float SmallestSize = 0.13f;
 
     private static readonly Vector3 Rest = new(0.27f, -0.235f, 0.9f);
-    private static readonly Color Skin = Color.Hex(0xE3A67C);
-    private static readonly Color Sleeve = Color.Hex(0x3E6FA8);
+    private static readonly Color Skin = Palette.SkinFair;
     private static readonly Mesh Hand = MeshBuilder.Make(OpenHand);
 
     private static IEnumerable<(ItemType, CategoryType)> Holdable =>
@@ -68,8 +67,8 @@ public static class HeldItems
             var wrist = new Vector3(0, -0.012f, -0.1f);
             var cuff = new Vector3(0, -0.022f, -0.135f);
             m.Rod(new Vector3(0, -0.004f, -0.04f), wrist, 0.027f, Skin);
-            m.Rod(wrist, cuff, 0.037f, Sleeve.Shade(0.75f));
-            m.Rod(cuff, new Vector3(0, -0.12f, -0.45f), 0.045f, Sleeve);
+            m.Rod(wrist, cuff, 0.037f, Palette.Cream);
+            m.Rod(cuff, new Vector3(0, -0.12f, -0.45f), 0.045f, Palette.Denim);
         }
     }
 

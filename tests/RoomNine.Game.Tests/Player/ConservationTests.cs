@@ -17,6 +17,7 @@ public sealed class ConservationTests
         new(ItemType.drug2, CategoryType.packed_Drug, 20),
         Lamps(2),
         Item.None,
+        Item.None,
     ];
 
     [Theory]
@@ -36,18 +37,17 @@ public sealed class ConservationTests
             player => player.Use(Bench.Node),
             OpenExchange,
         ];
+        int moves = 0;
         foreach (Action<ScriptedPlayer> open in holders)
         {
             open(game.Player);
             game.Run(1);
-            int moves = 0;
-            for (int i = 0; i < DragsAtEachHolder || moves == 0; i++)
+            for (int i = 0; i < DragsAtEachHolder; i++)
             {
                 Item[] before = [.. Pockets.Select(pocket => pocket.item)];
                 BeginDrag(game, random);
                 EndDrag(game, random);
                 moves += before.SequenceEqual(Pockets.Select(pocket => pocket.item)) ? 0 : 1;
-                Assert.True(i < 10 * DragsAtEachHolder, "Nothing could be moved.");
             }
 
             // The game is closed with an icon in the air, or with the dialog open.
@@ -59,6 +59,8 @@ public sealed class ConservationTests
 
             Assert.Equal(expected, Census(game.Restart().Data));
         }
+
+        Assert.True(moves >= 10, $"Only {moves} of the drags moved anything.");
     }
 
     private static void StockDeadDrop(ref DealerData data) =>
@@ -69,6 +71,8 @@ public sealed class ConservationTests
 
     private static void OpenExchange(ScriptedPlayer player)
     {
+        // An arrest takes goods by right.
+        AiManager.Instance.policeAi.ForEach(officer => officer.Node.SetActive(false));
         do
         {
             player.Greet(player.FindCustomer());

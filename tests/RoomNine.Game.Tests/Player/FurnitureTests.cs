@@ -7,7 +7,8 @@ public sealed class FurnitureTests
 {
     private static int LampsInMotel => Motel.roomDecors.OfType<Lamp>().Count();
 
-    private static int LampsInPockets => Pockets.Where(pocket => pocket.item.Type == ItemType.Lamp).Sum(p => p.item.count);
+    private static int LampsInPockets =>
+        Pockets.Where(pocket => pocket.item.Type == ItemType.Lamp).Sum(p => p.item.count);
 
     [Fact]
     public void AMovedAndTurnedBedStaysWhereItWasPut()
@@ -36,6 +37,7 @@ public sealed class FurnitureTests
         using GameSession game = With();
         Node lamp = Decor<Lamp>(Motel).Node;
         Vector3 home = lamp.Position;
+        game.Player.Use(Motel.Node.GetInChildren<DoorController>()!.Node);
         game.Player.Lift(lamp);
         Vector3 inWall = new(TownPlan.Motel.Floor.Max.X, 0, 134.5f);
         foreach (Vector3 spot in (Vector3[])[TownPlan.Motel.Tv.Position, inWall, TownPlan.PlayerStart.Offset(0, 0, 2)])

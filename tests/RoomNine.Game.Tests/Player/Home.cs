@@ -28,7 +28,9 @@ internal static class Home
 
     public static T Decor<T>(RoomManager room) => room.roomDecors.OfType<T>().First();
 
-    /// <summary>A game past the tutorial, at a level that may sell furniture, with these things in the pockets.</summary>
+    /// <summary>
+    /// A game past the tutorial, at a level that may sell furniture, with these things in the pockets.
+    /// </summary>
     public static GameSession With(params Item[] pockets) => With(null, pockets);
 
     public static GameSession With(SaveEdit? edit, params Item[] pockets)

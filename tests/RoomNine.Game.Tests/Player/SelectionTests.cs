@@ -50,7 +50,8 @@ public sealed class SelectionTests
 
         player.Click("Pocket 2");
         Assert.Equal(Can(0), hand.currentItemInHand);
-        Assert.Same(Pockets[1], Assert.Single(Pockets, pocket => pocket.face.pocketImage.Sprite == Slots.pocketSelected));
+        Assert.Same(
+            Pockets[1], Assert.Single(Pockets, pocket => pocket.face.pocketImage.Sprite == Slots.pocketSelected));
         Assert.Single(hand.models.Values, model => model.Active);
 
         player.Press(Key.Digit2);

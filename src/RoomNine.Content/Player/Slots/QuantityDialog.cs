@@ -5,10 +5,13 @@ public static class QuantityDialog
 {
     public static QuantityAdjuster Build(Widget layer)
     {
-        Dialog dialog = layer.Add(new Dialog("Quantity", "Slots_HowMany", 720, 520, Dismiss));
+        Dialog dialog = layer.Add(new Dialog("Quantity", "Slots_HowMany", 760, 520, Dismiss));
+
+        // Exactly over the holder's window, so that no edge of that shows behind it.
+        dialog.Panel.At(Anchor.Center, 0, 40);
         Image icon = Ui.Icon(null, 104);
         Label quantity = Ui.Literal("Qty: 1", Theme.TitleSize, Theme.Amber).Sized(220, 70).Aligned(Align.Left);
-        Slider slider = Controls.Slider("Amount", 400).At(Anchor.Center, 0, -8);
+        Slider slider = Controls.Slider("Amount", 440).At(Anchor.Center, 0, -8);
         QuantityAdjuster adjuster =
             dialog.Add(new QuantityAdjuster { quantityText = quantity, priceSlider = slider, icon = icon });
         slider.Changed += adjuster.ProfitCalculation;

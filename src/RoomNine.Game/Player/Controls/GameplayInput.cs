@@ -132,7 +132,7 @@ public sealed class GameplayInput : Component
 
         WeaponHandler weapons = hand.weaponHandler;
         punchBtn.SetActive(enable);
-        weapons.punch.Node.SetActive(enable);
+        weapons.punch.Node.SetActive(enable && IspanelOpen);
         if (enable)
         {
             hand.currentItemInHand =

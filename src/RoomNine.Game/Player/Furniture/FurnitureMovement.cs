@@ -207,7 +207,7 @@ public sealed class FurnitureMovement : MouseInputs
         {
             Vector3 target = followPT.Position with { Y = Ypos };
             Node.Position =
-                Maths.SmoothDamp(Node.Position, target, ref veloity, FollowSeconds, FollowSpeed, Time.Delta);
+                Maths.SmoothDamp(Node.Position, target, ref veloity, FollowSeconds, Time.Delta, FollowSpeed);
         }
     }
 
