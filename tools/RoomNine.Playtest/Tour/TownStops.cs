@@ -1,20 +1,21 @@
-using RoomNine.Content;
 using static RoomNine.Content.TownPlan;
 
 namespace RoomNine.Playtest;
 
-/// <summary>The empty town at eye height, by day, at dusk and at night.</summary>
+/// <summary>The town at eye height, by day, at dusk and at night.</summary>
 public sealed class TownStops : ITourStops
 {
     private const float EyeHeight = 1.6f;
     private const float FieldOfView = 42.5f;
+    private const float SecondsToFillTheStreets = 30;
 
-    private static readonly (string Name, float Hour)[] Times = [("day", 12), ("dusk", 19), ("night", 22)];
+    private static readonly (string Name, int Hour)[] Times = [("day", 12), ("dusk", 18), ("night", 21)];
 
     private static readonly (string Name, Spot From)[] Views =
     [
         ("start", PlayerStart),
         ("motel", new(57.6f, 104, North)),
+        ("room-nine", new(58.4f, 129.9f, 345)),
         ("forecourt", new(39, 119, 65)),
         ("main-street", new(60.5f, 68, 330)),
         ("hardware-shop", new(HardwareShop.Door.Offset(0, 0, -0.6f), 255)),
@@ -32,22 +33,25 @@ public sealed class TownStops : ITourStops
 
     public void Visit(Photographer photographer)
     {
-        using var scene = new Scene(new SceneOptions());
-        TownParts town = TownFeature.Build(scene.Root);
-        foreach ((string time, float hour) in Times)
+        foreach ((string time, int hour) in Times)
         {
-            scene.Lighting.SetHour(hour);
-            foreach (Node lamp in town.Lamps)
-            {
-                lamp.SetActive(scene.Lighting.LampsOn);
-            }
+            Visit(photographer, time, hour);
+        }
+    }
 
-            scene.Step(0.02f);
-            foreach ((string name, Spot from) in Views)
-            {
-                Vector3 eye = from.Offset(0, EyeHeight, 0);
-                photographer.Shoot($"{time}-{name}", scene, eye, from.Offset(0, EyeHeight + 0.06f, 1), FieldOfView);
-            }
+    private static void Visit(Photographer photographer, string time, int hour)
+    {
+        if (!Views.Any(view => photographer.Wants($"{time}-{view.Name}")))
+        {
+            return;
+        }
+
+        using GameSession game = GameSession.Playing((ref data) => data.dayStats.hours = hour);
+        game.Run(SecondsToFillTheStreets);
+        foreach ((string name, Spot from) in Views)
+        {
+            Vector3 eye = from.Offset(0, EyeHeight, 0);
+            photographer.Shoot($"{time}-{name}", game.Scene, eye, from.Offset(0, EyeHeight + 0.03f, 1), FieldOfView);
         }
     }
 }
