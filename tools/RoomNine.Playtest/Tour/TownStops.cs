@@ -5,11 +5,11 @@ namespace RoomNine.Playtest;
 /// <summary>The town at eye height, by day, at dusk and at night.</summary>
 public sealed class TownStops : ITourStops
 {
-    private const float EyeHeight = 1.6f;
-    private const float FieldOfView = 42.5f;
+    private const float LookHeight = 1.9f;
+    private const float LookDistance = 10;
     private const float SecondsToFillTheStreets = 30;
 
-    private static readonly (string Name, int Hour)[] Times = [("day", 12), ("dusk", 18), ("night", 21)];
+    private static readonly (string Name, int Hour)[] Times = [("day", 12), ("dusk", 19), ("night", 21)];
 
     private static readonly (string Name, Spot From)[] Views =
     [
@@ -21,7 +21,7 @@ public sealed class TownStops : ITourStops
         ("hardware-shop", new(HardwareShop.Door.Offset(0, 0, -0.6f), 255)),
         ("gun-shop", new(78, 62, 20)),
         ("park", new(63, 49, 105)),
-        ("house", new(58, 42, 285)),
+        ("house", new(57, 45, 275)),
         ("town-hall", new(57.6f, 50, South)),
         ("alley", new(51, 85, West)),
         ("recycling-yard", new(19.6f, 110, North)),
@@ -50,8 +50,11 @@ public sealed class TownStops : ITourStops
         game.Run(SecondsToFillTheStreets);
         foreach ((string name, Spot from) in Views)
         {
-            Vector3 eye = from.Offset(0, EyeHeight, 0);
-            photographer.Shoot($"{time}-{name}", game.Scene, eye, from.Offset(0, EyeHeight + 0.03f, 1), FieldOfView);
+            Node player = game.Scene.Get<PlayerControllerTarn>().Node;
+            player.Position = from.Position;
+            game.Step(2);
+            game.Player.LookAt(from.Offset(0, LookHeight, LookDistance));
+            photographer.Shoot($"{time}-{name}", game.Scene);
         }
     }
 }

@@ -131,6 +131,7 @@ public static partial class TownPlan
                 HeronStreet - ToFootpath, HeronStreet + ToFootpath,
             ],
             Buildings.Where(building => building.Interior is null).Select(building => building.Door));
+        Waypoints.Favour(point => MathF.Abs(point.X - MainStreet) < ToFrontage);
 
         Waypoint StartAt(Spot spot) => Waypoints.AddStart(spot, Waypoints.NearestWalkable(spot.Position));
         FirstCustomer = StartAt(new Spot(61, 117.6f, 300));

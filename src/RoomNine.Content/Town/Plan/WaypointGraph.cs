@@ -50,6 +50,23 @@ public sealed class WaypointGraph
     public Waypoint NearestWalkable(Vector3 position) =>
         Walkable.MinBy(point => Vector3.Distance(point.Spot.Position, position))!;
 
+    /// <summary>
+    /// Makes people who are in a part of the town tend to stay there. They draw their next point from the list of
+    /// neighbours, so at each corner those inside it are listed again, never twice in a row.
+    /// </summary>
+    internal void Favour(Func<Vector3, bool> isBusy)
+    {
+        foreach (Waypoint point in Walkable.Where(point => isBusy(point.Spot.Position)))
+        {
+            ILookup<bool, int> busy = point.Neighbours.ToLookup(index => isBusy(all[index].Spot.Position));
+            if (busy[false].Any() && busy[true].Count() > 1)
+            {
+                point.Neighbours.Clear();
+                point.Neighbours.AddRange([.. busy[false], .. busy[true], .. busy[true], .. busy[true]]);
+            }
+        }
+    }
+
     /// <summary>Adds a point that leads on to another, but that nobody strolls into.</summary>
     internal Waypoint AddStart(Spot spot, Waypoint next)
     {
