@@ -52,6 +52,11 @@ public sealed class InterfacePainter(SpriteTextures textures)
         Vector3 eye = camera.Node.Position;
         foreach (WorldCanvas canvas in scene.Interface.WorldCanvases)
         {
+            if (!camera.CullingMask.Contains(canvas.Layer))
+            {
+                continue;
+            }
+
             Vector3 position = canvas.Position;
             Quaternion rotation = canvas.FacesCamera ? camera.Node.Rotation : canvas.Rotation;
             bool isReadable = Vector3.Dot(position - eye, rotation.Rotate(Vector3.Forward)) > 0;
