@@ -104,7 +104,7 @@ internal sealed class BuildingModel(Sketch s, Building building, Spot side, floa
         float floor = Building.GroundFloorHeight + ((storey - 1) * Building.StoreyHeight);
         if (storey == 1 && IsOpen(0, floor))
         {
-            s.Shell.Relief(0, floor - 0.1f, width, 0.18f, 0.09f, Trim, Faces.Front | Faces.Bottom);
+            s.Trim.Relief(0, floor - 0.1f, width, 0.18f, 0.09f, Trim, Faces.Front | Faces.Bottom);
         }
 
         foreach (float x in Bays(width - 0.8f, IsFront ? BayWidth : BayWidth * 1.2f).Where(x => IsOpen(x, floor)))
@@ -120,7 +120,7 @@ internal sealed class BuildingModel(Sketch s, Building building, Spot side, floa
     private void GroundFloor()
     {
         Color plinth = Color.Lerp(building.Wall, Palette.Slate, 0.5f);
-        s.Shell.Wall(Span(0, 0, width, PlinthHeight), IsFront ? [Span(0, 0, 1.3f, 1)] : [], plinth, 0.024f);
+        s.Trim.Wall(Span(0, 0, width, PlinthHeight), IsFront ? [Span(0, 0, 1.3f, 1)] : [], plinth, 0.024f);
         WallFittings.Drainpipe(s, (width / 2) - 0.75f, building.Height - 0.3f);
         if (!IsFront)
         {

@@ -76,7 +76,7 @@ internal static class HouseModel
         {
             float height = 0.3f + (i * 0.22f);
             var at = new Vector3(middle + (s.Random.Between(-0.42f, 0.42f) * height), height, -0.06f);
-            s.Shell.Blob(at, new(0.5f, 0.42f, 0.16f), s.Vary(Palette.Leaf, 0.12f), Surface.Foliage, seed: i);
+            s.Trim.Blob(at, new(0.5f, 0.42f, 0.16f), s.Vary(Palette.Leaf, 0.12f), Surface.Foliage, seed: i);
             s.Detail.Sphere(at + new Vector3(0.15f, 0.1f, -0.15f), 0.08f, Palette.Pink, sides: 5, bands: 2);
         }
     }

@@ -111,7 +111,7 @@ internal static class RoofModel
         s.Shell.Stand(new(0, 0.3f, front), new(size.X * 0.5f, 0.6f, 0.35f), building.Wall);
         s.Shell.Box(new(0, 0.95f, front), new((size.X * 0.5f) + 0.2f, 0.12f, 0.5f), Palette.Cream);
         Chimney(s, new(size.X * -0.38f, 0.3f, front + 1.6f), 1.6f);
-        s.Shell.Stand(new(size.X * 0.2f, 0.3f, size.Y * 0.2f), new(1.6f, 1, 1.2f), Palette.Silver);
+        s.Trim.Stand(new(size.X * 0.2f, 0.3f, size.Y * 0.2f), new(1.6f, 1, 1.2f), Palette.Silver);
         var mast = new Vector3(size.X * 0.36f, 0.3f, front + 1.2f);
         s.Detail.Bar(mast, mast + new Vector3(0, 2.8f, 0), 0.03f, Palette.Charcoal);
         for (int i = 0; i < 3; i++)
@@ -181,7 +181,7 @@ internal static class RoofModel
         using (s.Shell.Uncut())
         {
             s.Shell.Stand(foot, new(0.95f, height, 0.7f), Palette.Brick);
-            s.Shell.Box(foot + new Vector3(0, height, 0), new(1.15f, 0.16f, 0.9f), Palette.Cream);
+            s.Trim.Box(foot + new Vector3(0, height, 0), new(1.15f, 0.16f, 0.9f), Palette.Cream);
         }
 
         s.Detail.Cylinder(foot + new Vector3(0.18f, height, 0), 0.14f, 0.5f, Palette.Terracotta, sides: 5);

@@ -36,7 +36,7 @@ internal static class ShopFrontModel
         s.Shell.Wall(Span(0, 0, width, Fascia), openings, paint, Proud);
         foreach (float x in (float[])[(Pilaster - width) / 2, (width - Pilaster) / 2])
         {
-            s.Shell.Relief(x, 0, Pilaster, Fascia, 0.14f, paint.Shade(0.85f), Faces.Sides & NoBack);
+            s.Trim.Relief(x, 0, Pilaster, Fascia, 0.14f, paint.Shade(0.85f), Faces.Sides & NoBack);
             s.Detail.Relief(x, 0, Pilaster - 0.04f, 0.35f, 0.19f, paint.Shade(0.7f));
         }
 
@@ -75,7 +75,7 @@ internal static class ShopFrontModel
     {
         string name = building.Sign!;
         s.Shell.Relief(0, Fascia, width, 1, 0.18f, building.Accent, NoBack & ~Faces.Top);
-        s.Shell.Relief(0, Fascia + 1, width, 0.12f, 0.32f, Palette.Cream, NoBack & ~Faces.Top);
+        s.Trim.Relief(0, Fascia + 1, width, 0.12f, 0.32f, Palette.Cream, NoBack & ~Faces.Top);
         float length = MathF.Min(width - 2, 1.3f + (name.Length * 0.37f));
         var face =
             new SignFace(name, length, 0.84f, building.Accent.Shade(0.8f), Palette.Cream) { Surface = Surface.Neon };

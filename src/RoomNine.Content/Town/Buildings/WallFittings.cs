@@ -114,7 +114,7 @@ internal static class WallFittings
 
     public static void Advert(Sketch s, float x)
     {
-        s.Shell.Relief(x, 1.3f, 2.6f, 1.8f, 0.06f, Palette.Cream);
+        s.Trim.Relief(x, 1.3f, 2.6f, 1.8f, 0.06f, Palette.Cream);
         s.Sign(new(x, 1.4f, -0.09f), s.Random.Pick(Adverts));
     }
 

@@ -10,7 +10,7 @@ internal static class RoomShell
 
     private const float Thickness = TownPlan.WallThickness;
     private const float DadoHeight = 0.9f;
-    private const float LightingCell = 0.7f;
+    private const float LightingCell = 0.85f;
 
     /// <summary>The foot of the inner wall that faces the given way, and its length.</summary>
     public static (Spot Middle, float Width) Side(Bounds room, float yaw)

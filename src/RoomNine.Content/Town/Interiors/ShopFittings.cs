@@ -15,8 +15,8 @@ internal static class ShopFittings
     public static void Counter(Sketch s, Color paint)
     {
         Vector3 size = ShopPlan.CounterSize;
-        s.Shell.Stand(default, size - new Vector3(0.1f, 0.06f, 0.1f), paint);
-        s.Shell.Box(new(0, size.Y - 0.03f, 0), size with { Y = 0.06f }, Palette.PaleWood);
+        s.Trim.Stand(default, size - new Vector3(0.1f, 0.06f, 0.1f), paint);
+        s.Trim.Box(new(0, size.Y - 0.03f, 0), size with { Y = 0.06f }, Palette.PaleWood);
         foreach (float x in Bays(size.X - 0.2f, 0.75f))
         {
             s.Detail.Patch(x, 0.16f, 0.6f, 0.64f, (size.Z / 2) - 0.04f, paint.Shade(0.82f));
@@ -37,7 +37,7 @@ internal static class ShopFittings
     /// <summary>A stocked unit that fills the given box.</summary>
     public static void Shelves(Sketch s, Vector3 size, bool boxesOnly = false)
     {
-        s.Shell.Stand(new(0, 0, (size.Z / 2) - 0.03f), size with { Z = 0.04f }, Palette.Wood.Shade(0.85f));
+        s.Trim.Stand(new(0, 0, (size.Z / 2) - 0.03f), size with { Z = 0.04f }, Palette.Wood.Shade(0.85f));
         float[] bays = Bays(size.X, 1.3f);
         float bayWidth = size.X / bays.Length;
         foreach (float x in bays.Select(bay => bay - (bayWidth / 2)).Append(size.X / 2))

@@ -63,7 +63,7 @@ internal static class Countryside
                 new(0, radius * 3),
             ];
             s.Shell.Lathe(
-                foot - Vector3.Up, profile, s.Vary(Palette.DarkLeaf, 0.1f), Surface.Foliage, 6, capped: false);
+                foot - Vector3.Up, profile, s.Vary(Palette.DarkLeaf, 0.1f), Surface.Foliage, 5, capped: false);
             return;
         }
 

@@ -47,10 +47,10 @@ internal static class FenceModel
             s.Detail.Bar(new(x, 0, 0), new(x, 2, 0), 0.022f, Palette.Forest);
         }
 
-        s.Shell.Box(new(0, 0.25f, 0), new(length, 0.07f, 0.06f), Palette.Forest);
-        s.Shell.Box(new(0, 1.8f, 0), new(length, 0.07f, 0.06f), Palette.Forest);
-        s.Shell.Stand(new((length / 2) - 0.1f, 0, 0), new(0.2f, 2.2f, 0.2f), Palette.Forest);
-        s.Shell.Stand(new(0.1f - (length / 2), 0, 0), new(0.2f, 2.2f, 0.2f), Palette.Forest);
+        s.Trim.Box(new(0, 0.25f, 0), new(length, 0.07f, 0.06f), Palette.Forest);
+        s.Trim.Box(new(0, 1.8f, 0), new(length, 0.07f, 0.06f), Palette.Forest);
+        s.Trim.Stand(new((length / 2) - 0.1f, 0, 0), new(0.2f, 2.2f, 0.2f), Palette.Forest);
+        s.Trim.Stand(new(0.1f - (length / 2), 0, 0), new(0.2f, 2.2f, 0.2f), Palette.Forest);
     }
 
     private static void Pickets(Sketch s, float length)
@@ -70,7 +70,7 @@ internal static class FenceModel
         float[] bays = Bays(length, 2.6f);
         foreach (float x in bays.Select(bay => bay - (length / bays.Length / 2)).Append(length / 2))
         {
-            s.Shell.Stand(new(x, 0, 0), new(0.13f, 1.05f, 0.13f), Palette.White);
+            s.Trim.Stand(new(x, 0, 0), new(0.13f, 1.05f, 0.13f), Palette.White);
         }
     }
 
@@ -80,7 +80,7 @@ internal static class FenceModel
         foreach (float x in Bays(length, 0.75f))
         {
             Color color = s.Vary(Palette.Leaf.Shade(1.05f), 0.1f);
-            s.Shell.Blob(new(x, 0.5f, 0), new(0.62f, 0.46f, 0.54f), color, Surface.Foliage, seed: s.Random.Next());
+            s.Trim.Blob(new(x, 0.5f, 0), new(0.62f, 0.46f, 0.54f), color, Surface.Foliage, seed: s.Random.Next());
         }
 
         s.Overhang(new(-length / 2, -1, -0.45f), new(length / 2, 0.4f, 0.45f));

@@ -11,7 +11,7 @@ internal static class RoadMarkings
         {
             foreach (float z in WallShapes.Bays(stretch.Length - 2, 3.6f))
             {
-                s.Shell.Tile(new(0, Lift, z), new(0.16f, 1.8f), s.Vary(Palette.Amber));
+                s.Trim.Tile(new(0, Lift, z), new(0.16f, 1.8f), s.Vary(Palette.Amber));
             }
 
             float crossing = (stretch.Length / 2) + TownPlan.ToFrontage - TownPlan.ToFootpath;

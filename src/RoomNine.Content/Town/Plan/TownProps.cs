@@ -15,8 +15,10 @@ internal static class TownProps
         .. Stretches().SelectMany(stretch => LampsAndTrees(stretch.Middle, stretch.Length)).Where(LeavesHouseInView),
 
         // Lamps where the streets end.
-        new(PropKind.Lamp, 14.95f, 23.35f, 45), new(PropKind.Lamp, 100.25f, 23.35f, 315), new(PropKind.Lamp, 14.95f, 112.65f, 135),
-        new(PropKind.Lamp, 100.25f, 112.65f, 225), new(PropKind.Lamp, 9, 68.65f, South), new(PropKind.Lamp, 106, 59.35f, North),
+        new(PropKind.Lamp, 14.95f, 23.35f, 45), new(PropKind.Lamp, 100.25f, 23.35f, 315),
+        new(PropKind.Lamp, 14.95f, 112.65f, 135),
+        new(PropKind.Lamp, 100.25f, 112.65f, 225), new(PropKind.Lamp, 9, 68.65f, South),
+        new(PropKind.Lamp, 106, 59.35f, North),
         new(PropKind.Lamp, 51, 23.35f, North), new(PropKind.Lamp, 64.2f, 23.35f, North),
 
         // The motel's forecourt.

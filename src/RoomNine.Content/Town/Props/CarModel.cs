@@ -58,9 +58,9 @@ internal static class CarModel
         using (s.At(0, 0, 0, yaw))
         using (s.At(0, 0, -Length / 2))
         {
-            s.Shell.Relief(0, 0.3f, Width, 0.15f, 0.09f, Palette.Silver, Faces.All);
-            s.Shell.Patch(-0.58f, 0.58f, 0.36f, 0.17f, 0.025f, lamps);
-            s.Shell.Patch(0.58f, 0.58f, 0.36f, 0.17f, 0.025f, lamps);
+            s.Trim.Relief(0, 0.3f, Width, 0.15f, 0.09f, Palette.Silver, Faces.All);
+            s.Trim.Patch(-0.58f, 0.58f, 0.36f, 0.17f, 0.025f, lamps);
+            s.Trim.Patch(0.58f, 0.58f, 0.36f, 0.17f, 0.025f, lamps);
             s.Detail.Patch(0, 0.57f, 0.7f, 0.19f, 0.02f, Palette.Charcoal);
             s.Fine.Patch(0, 0.32f, 0.36f, 0.11f, 0.1f, Palette.Yellow);
         }
@@ -71,7 +71,7 @@ internal static class CarModel
         // A little low, since the kerb side stands in the gutter.
         var hub = new Vector3(side * 0.9f, 0.29f, z);
         s.Detail.Rod(hub with { X = side * 0.66f }, hub, 0.36f, Palette.Rubber, sides: 10);
-        s.Shell.Box(new(side * 0.78f, 0.22f, z), new(0.2f, 0.46f, 0.42f), Palette.Rubber, faces: Faces.Sides);
+        s.Trim.Box(new(side * 0.78f, 0.22f, z), new(0.2f, 0.46f, 0.42f), Palette.Rubber, faces: Faces.Sides);
         using (s.At(hub.X + (side * 0.012f), hub.Y, z, side * -90))
         {
             s.Detail.Disc(default, 0.19f, Palette.Silver, sides: 8);

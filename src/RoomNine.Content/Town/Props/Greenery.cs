@@ -32,8 +32,8 @@ internal static class Greenery
     public static void Bush(Sketch s)
     {
         Clump(s, s.Shell, new(0, 0.42f, 0), 0.66f, Palette.Leaf.Shade(0.9f));
-        Clump(s, s.Shell, new(0.4f, 0.28f, -0.25f), 0.45f, Palette.Leaf);
-        Clump(s, s.Shell, new(-0.4f, 0.28f, 0.2f), 0.45f, Palette.DarkLeaf);
+        Clump(s, s.Trim, new(0.4f, 0.28f, -0.25f), 0.45f, Palette.Leaf);
+        Clump(s, s.Trim, new(-0.4f, 0.28f, 0.2f), 0.45f, Palette.DarkLeaf);
     }
 
     public static void Planter(Sketch s)
@@ -104,7 +104,8 @@ internal static class Greenery
             {
                 Vector3 side = Quaternion.Euler(0, i * 90, 0).Rotate(Vector3.Forward);
                 Vector3 bough = (side * 1.15f) + new Vector3(0, s.Random.Between(3.6f, 4.1f), 0);
-                Clump(s, s.Shell, bough, s.Random.Between(0.95f, 1.2f), color.Shade(0.92f));
+                MeshBuilder layer = i % 2 == 0 ? s.Shell : s.Trim;
+                Clump(s, layer, bough, s.Random.Between(0.95f, 1.2f), color.Shade(0.92f));
                 s.Detail.Bar(new(0, 2.2f + (i * 0.15f), 0), bough, 0.07f, Palette.Bark);
             }
 

@@ -18,9 +18,9 @@ internal static class StreetFurniture
         s.Detail.Lathe(
             default, [new(0.15f, 0), new(0.12f, 0.8f), new(0.06f, 0.97f)], Palette.Iron, sides: 6, capped: false);
         s.Shell.Cylinder(default, 0.075f, 4.6f, Palette.Iron, topRadius: 0.05f, sides: 5, capped: false);
-        s.Shell.Bar(new(0, 4.55f, 0), new(0, 5.1f, -0.45f), 0.05f, Palette.Iron);
-        s.Shell.Bar(new(0, 5.09f, -0.42f), bulb + new Vector3(0, 0.3f, 0), 0.05f, Palette.Iron);
-        s.Shell.Cylinder(bulb + new Vector3(0, 0.1f, 0), 0.36f, 0.22f, Palette.Iron, topRadius: 0.12f, sides: 6);
+        s.Trim.Bar(new(0, 4.55f, 0), new(0, 5.1f, -0.45f), 0.05f, Palette.Iron);
+        s.Trim.Bar(new(0, 5.09f, -0.42f), bulb + new Vector3(0, 0.3f, 0), 0.05f, Palette.Iron);
+        s.Trim.Cylinder(bulb + new Vector3(0, 0.1f, 0), 0.36f, 0.22f, Palette.Iron, topRadius: 0.12f, sides: 6);
         s.Shell.Cylinder(bulb - new Vector3(0, 0.06f, 0), 0.13f, 0.16f, Palette.LampLight, Surface.Neon, 0.25f, 6);
         s.Detail.Bar(new(0, 3.9f, 0), new(0, 3.9f, 0.6f), 0.02f, Palette.Iron);
         Vector3[] banner =
@@ -76,10 +76,10 @@ internal static class StreetFurniture
     public static void PayPhone(Sketch s)
     {
         s.Shell.Stand(new(0, 0, 0.1f), new(0.16f, 1, 0.16f), Palette.Steel);
-        s.Shell.Box(new(0, 1.45f, 0.19f), new(0.7f, 1, 0.06f), Palette.Navy);
+        s.Trim.Box(new(0, 1.45f, 0.19f), new(0.7f, 1, 0.06f), Palette.Navy);
         s.Shell.Box(new(0, 2.03f, 0), new(0.78f, 0.22f, 0.48f), Palette.Blue);
-        s.Shell.Box(new(-0.36f, 1.44f, 0.02f), new(0.04f, 0.98f, 0.4f), Palette.Blue);
-        s.Shell.Box(new(0.36f, 1.44f, 0.02f), new(0.04f, 0.98f, 0.4f), Palette.Blue);
+        s.Trim.Box(new(-0.36f, 1.44f, 0.02f), new(0.04f, 0.98f, 0.4f), Palette.Blue);
+        s.Trim.Box(new(0.36f, 1.44f, 0.02f), new(0.04f, 0.98f, 0.4f), Palette.Blue);
         s.Detail.Box(new(0, 0.97f, 0.02f), new(0.7f, 0.04f, 0.38f), Palette.Steel);
         s.Detail.BevelBox(new(0, 1.45f, 0.1f), new(0.34f, 0.58f, 0.14f), 0.02f, Palette.Silver);
         s.Detail.BevelBox(new(-0.09f, 1.48f, 0), new(0.07f, 0.32f, 0.07f), 0.02f, Palette.Black);
@@ -227,7 +227,7 @@ internal static class StreetFurniture
         {
             s.Detail.Bar(Hang(x - (Step / 2)), Hang(x + (Step / 2)), 0.012f, Palette.Paper);
             Vector3 tip = Hang(x) + new Vector3(0, -0.48f, s.Random.Between(-0.1f, 0.1f));
-            s.Shell.Sheet([Hang(x - 0.21f), Hang(x + 0.21f), tip], Flags[index % Flags.Length], Surface.Foliage);
+            s.Trim.Sheet([Hang(x - 0.21f), Hang(x + 0.21f), tip], Flags[index % Flags.Length], Surface.Foliage);
         }
     }
 }

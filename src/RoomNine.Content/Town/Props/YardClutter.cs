@@ -15,7 +15,7 @@ internal static class YardClutter
         s.Shell.Box(new(0, 1.1f, 0), new(1.98f, 0.08f, 1.04f), paint.Shade(0.8f));
         foreach (float side in (float[])[-1, 1])
         {
-            s.Shell.Frustum(
+            s.Trim.Frustum(
                 new(side * 0.48f, 1.14f, 0),
                 new(0.92f, 1),
                 new(0.86f, 0.5f),
@@ -86,13 +86,13 @@ internal static class YardClutter
         foreach ((int index, float x) in Bays(2.9f, 0.36f).Index())
         {
             Color stripe = index % 2 == 0 ? Palette.Orange : Palette.White;
-            s.Shell.Box(new(x, 1, 0), new(0.3625f, 0.26f, 0.05f), stripe);
+            s.Trim.Box(new(x, 1, 0), new(0.3625f, 0.26f, 0.05f), stripe);
             s.Detail.Box(new(-x, 0.5f, 0), new(0.3625f, 0.2f, 0.05f), stripe);
         }
 
         foreach (float x in (float[])[-1.25f, 1.25f])
         {
-            s.Shell.Stand(new(x, 0, 0.06f), new(0.08f, 1.2f, 0.06f), Palette.Steel);
+            s.Trim.Stand(new(x, 0, 0.06f), new(0.08f, 1.2f, 0.06f), Palette.Steel);
             s.Detail.Stand(new(x, 0, 0.03f), new(0.2f, 0.1f, 0.55f), Palette.Rubber);
             s.Detail.Sphere(new(x, 1.28f, 0.06f), 0.1f, Palette.Amber, Surface.Neon, 6, 4);
         }

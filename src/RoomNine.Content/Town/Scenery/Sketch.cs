@@ -8,6 +8,9 @@ internal sealed class Sketch(int seed)
     /// <summary>Drawn from anywhere.</summary>
     public MeshBuilder Shell { get; } = new() { CellSize = LightingCell };
 
+    /// <summary>Drawn from half way across the town.</summary>
+    public MeshBuilder Trim { get; } = new() { CellSize = LightingCell * 2 };
+
     /// <summary>Drawn from down the street.</summary>
     public MeshBuilder Detail { get; } = new() { CellSize = LightingCell * 2 };
 
@@ -27,7 +30,7 @@ internal sealed class Sketch(int seed)
 
     public Scope At(Vector3 position, Vector3 euler = default, Vector3? scale = null) => new(
     [
-        Shell.At(position, euler, scale), Detail.At(position, euler, scale),
+        Shell.At(position, euler, scale), Trim.At(position, euler, scale), Detail.At(position, euler, scale),
         Fine.At(position, euler, scale), Glass.At(position, euler, scale),
     ]);
 

@@ -4,8 +4,9 @@ namespace RoomNine.Content;
 public sealed class TownScenery
 {
     private const float ChunkSize = 14;
-    private const float DetailDistance = 34;
-    private const float FineDistance = 15;
+    private const float TrimDistance = 52;
+    private const float DetailDistance = 28;
+    private const float FineDistance = 12;
     private const float GlassOpacity = 0.16f;
 
     private static readonly Lazy<Task<TownScenery>> Shared = new(() => Task.Run(() => new TownScenery()));
@@ -28,6 +29,7 @@ public sealed class TownScenery
         chunks =
         [
             .. Chunks(sketches.Select(sketch => sketch.Shell), baker, float.PositiveInfinity),
+            .. Chunks(sketches.Select(sketch => sketch.Trim), baker, TrimDistance),
             .. Chunks(sketches.Select(sketch => sketch.Detail), baker, DetailDistance),
             .. Chunks(sketches.Select(sketch => sketch.Fine), baker, FineDistance),
         ];
