@@ -8,6 +8,9 @@ internal sealed class DrawList(MeshCache meshes)
     /// <summary>What is smaller than this share of its distance covers only a pixel or two.</summary>
     private const float SmallestShown = 0.003f;
 
+    /// <summary>From farther off than this, furniture cannot be made out through a window.</summary>
+    private const float FarthestIndoors = 45;
+
     private readonly List<DrawItem> items = [];
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
@@ -26,13 +29,27 @@ internal sealed class DrawList(MeshCache meshes)
             Bounds bounds = renderer.WorldBounds;
             float distance = bounds.DistanceTo(view.Eye);
             if (distance <= renderer.DrawDistance && bounds.Size.Length() > distance * SmallestShown
-                && view.MaySee(bounds) && !visuals.Skyline.Hides(bounds))
+                && view.MaySee(bounds) && !visuals.Skyline.Hides(bounds)
+                && !(distance > FarthestIndoors && !renderer.IsStatic && IsIndoors(bounds, visuals)))
             {
                 items.Add(new DrawItem(renderer, meshes.Get(mesh), bounds, distance, OutlineOf(renderer, visuals)));
             }
         }
 
         items.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+    }
+
+    private static bool IsIndoors(in Bounds bounds, Visuals visuals)
+    {
+        foreach (LightZone zone in visuals.Zones)
+        {
+            if (zone.Bounds.Contains(bounds.Center))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static Outline? OutlineOf(MeshRenderer renderer, Visuals visuals)
