@@ -30,7 +30,7 @@ internal readonly struct View
 
     public static View Of(Camera camera, float aspect)
     {
-        float near = camera.IsOverlay ? OverlayNearPlane : NearPlane;
+        float near = camera.IsOverlay ? OverlayNearPlane : MathF.Max(camera.NearClip, NearPlane);
         float zoom = 1 / MathF.Tan(Math.Clamp(camera.FieldOfView, 1, 170) * Maths.ToRadians / 2);
         var projection = new Matrix4x4
         {

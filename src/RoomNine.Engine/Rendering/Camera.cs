@@ -6,6 +6,9 @@ public sealed class Camera : Component
     /// <summary>From the bottom of the screen to the top, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>What is nearer than this is neither drawn nor hit by the pointer.</summary>
+    public float NearClip { get; set; }
+
     public LayerMask CullingMask { get; set; } = LayerMask.All;
 
     /// <summary>Draws its layers over the main camera's picture, so that they never poke into a wall.</summary>
@@ -14,7 +17,8 @@ public sealed class Camera : Component
     /// <summary>The pixels that one metre covers at a depth of one metre.</summary>
     private float FocalLength => Device.ScreenSize.Y / 2 / MathF.Tan(FieldOfView * Maths.ToRadians / 2);
 
-    public Ray ScreenPointToRay(Vector2 pixel) => new(Node.Position, Vector3.Normalize(Through(pixel)));
+    public Ray ScreenPointToRay(Vector2 pixel) =>
+        new(ScreenToWorldPoint(pixel, NearClip), Vector3.Normalize(Through(pixel)));
 
     /// <summary>The point under a pixel at a depth measured along the view.</summary>
     public Vector3 ScreenToWorldPoint(Vector2 pixel, float depth) => Node.Position + (Through(pixel) * depth);

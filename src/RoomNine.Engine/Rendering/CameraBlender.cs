@@ -5,8 +5,8 @@ public sealed class CameraBlender : Component
 {
     private VirtualCamera? leader;
     private int leaderTurn;
-    private (Vector3 Position, Quaternion Rotation, float FieldOfView) shown;
-    private (Vector3 Position, Quaternion Rotation, float FieldOfView) start;
+    private (Vector3 Position, Quaternion Rotation, float FieldOfView, float NearClip) shown;
+    private (Vector3 Position, Quaternion Rotation, float FieldOfView, float NearClip) start;
     private float elapsed;
 
     public event Action? BlendFinished;
@@ -44,16 +44,17 @@ public sealed class CameraBlender : Component
 
     private void Show(VirtualCamera target, float progress)
     {
-        shown = (target.Node.Position, target.Node.Rotation, target.FieldOfView);
+        shown = (target.Node.Position, target.Node.Rotation, target.FieldOfView, target.NearClip);
         if (progress < 1)
         {
             float eased = progress * progress * (3 - (2 * progress));
             shown = (
                 Vector3.Lerp(start.Position, shown.Position, eased),
                 Quaternion.Slerp(start.Rotation, shown.Rotation, eased),
-                Maths.Lerp(start.FieldOfView, shown.FieldOfView, eased));
+                Maths.Lerp(start.FieldOfView, shown.FieldOfView, eased),
+                Maths.Lerp(start.NearClip, shown.NearClip, eased));
         }
 
-        (Node.Position, Node.Rotation, Camera.FieldOfView) = shown;
+        (Node.Position, Node.Rotation, Camera.FieldOfView, Camera.NearClip) = shown;
     }
 }

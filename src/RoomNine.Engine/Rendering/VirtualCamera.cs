@@ -5,6 +5,9 @@ public sealed class VirtualCamera : Component
 {
     public float FieldOfView { get; set; } = 60;
 
+    /// <inheritdoc cref="Camera.NearClip"/>
+    public float NearClip { get; set; }
+
     public int Priority { get; set; }
 
     /// <summary>How often it has been enabled: tells a return to it from never having left.</summary>

@@ -12,8 +12,8 @@ public sealed class GrowTentTests
     [Fact]
     public void TwoCropsGrowOneAfterTheOtherAndLeaveTheirPackagingBehind()
     {
-        using GameSession game = With(
-            [new(ItemType.soil_normal, CategoryType.soil, 2), new(ItemType.drug2, CategoryType.seed, 2), Can(0), Cutter]);
+        var soil = new Item(ItemType.soil_normal, CategoryType.soil, 2);
+        using GameSession game = With([soil, new(ItemType.drug2, CategoryType.seed, 2), Can(0), Cutter]);
         game.Player.FillCan(Sink);
         Assert.Equal(10, Litres);
 
@@ -49,13 +49,15 @@ public sealed class GrowTentTests
 
         game.Player.Harvest(Tent);
 
-        Assert.Equal((state, used, limit), (Tent.tentData.state, Tent.tentData.soilUsedTimes, Tent.tentData.soilUsedLimit));
+        GrowTent tent = Tent.tentData;
+        Assert.Equal((state, used, limit), (tent.state, tent.soilUsedTimes, tent.soilUsedLimit));
     }
 
     [Fact]
     public void AHarvestThatNoPocketCanTakeStaysOnThePlant()
     {
-        using GameSession game = With([Cutter, new(ItemType.drug1, CategoryType.raw_Drug, 13), Can(1), Can(1), Can(1), Can(1)], Ripe);
+        var buds = new Item(ItemType.drug1, CategoryType.raw_Drug, 13);
+        using GameSession game = With([Cutter, buds, Can(1), Can(1), Can(1), Can(1)], Ripe);
 
         game.Player.TakeInHand(Cutter.Type, Cutter.Category);
         game.Player.Use(Tent.Node);
@@ -63,6 +65,20 @@ public sealed class GrowTentTests
         Assert.True(game.Player.HasControl);
         Assert.Equal(Prompts.no_FreePocket, UiManager.instance.promptHandler.LastSave);
         Assert.Equal(GrowState.crop, Tent.tentData.state);
+    }
+
+    [Fact]
+    public void ATentThatFacesAWallCanStillBeWorked()
+    {
+        using GameSession game = With([new(ItemType.soil_normal, CategoryType.soil, 1), Cutter], Ripe);
+        Node wall = Tent.Node.Add(new Node("Wall") { LocalPosition = Vector3.Forward * 0.85f });
+        wall.Add(BoxCollider.Around(Bounds.Standing(new Vector3(1.3f, 3, 0.3f))));
+        game.Player.WalkTo(Tent.Node.TransformPoint(Vector3.Right * 1.2f), within: 0.5f);
+
+        game.Player.Harvest(Tent);
+        game.Player.PourSoil(Tent);
+
+        Assert.Equal(GrowState.soil, Tent.tentData.state);
     }
 
     [Fact]

@@ -38,7 +38,7 @@ public static class PackingChores
             player.LeaveStation();
         }
 
-        /// <summary>Opens the station, and drags buds and bags from the pockets into its slots if they are short.</summary>
+        /// <summary>Opens the station, and fills its slots from the pockets where they are short.</summary>
         public void Load(PackagingStation station)
         {
             player.OpenStation(station);

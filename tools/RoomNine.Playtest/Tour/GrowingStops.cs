@@ -25,13 +25,14 @@ public sealed class GrowingStops : ITourStops
             new(ItemType.waterCan, CategoryType.equipment, 1), new(ItemType.Grow_Booster, CategoryType.equipment, 1),
             new(ItemType.cutter_Normal, CategoryType.equipment, 1), Item.None,
         ];
+        Vector3 beforeTheTv = TownPlan.Motel.Floor.Center.Flat + (Vector3.Right * 2);
         data.roomsData[0].packingStationData.Add(new PackingStation
         {
             isAuto = true,
             drug = ItemType.drug2,
             drugCount = 12,
             bagCount = 12,
-            transformData = new TransformData(TownPlan.Motel.Floor.Center.Flat + (Vector3.Right * 2), Vector3.Up * 270, Vector3.One),
+            transformData = new TransformData(beforeTheTv, Vector3.Up * 270, Vector3.One),
         });
     }
 

@@ -7,7 +7,7 @@ public sealed record Workplace(Node Workspace, Collider Collider, Interaction In
     {
         Node model = piece.Child("Model");
         model.Add(new MeshRenderer { Mesh = mesh });
-        BoxCollider collider = piece.Add(new BoxCollider { Center = Vector3.Up * size.Y / 2, Size = size });
+        BoxCollider collider = piece.Add(BoxCollider.Around(Bounds.Standing(size)));
         Interaction interaction = piece.MakeSelectable(kind);
         FurnitureMovement movement =
             piece.MakeMovable(new Item(type, CategoryType.equipment, 1), model, Bounds.Standing(size));

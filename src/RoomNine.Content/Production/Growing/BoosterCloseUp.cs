@@ -33,7 +33,11 @@ public static class BoosterCloseUp
             Life = 1.1f,
         });
         stage.Add(new Animator().State("Spray", new AnimationClip(Seconds)
-            .Position(bottle, (0, new(0.44f, 0.42f, -0.42f)), (1.4f, new(0.48f, 0.78f, -0.4f)), (Seconds, new(0.46f, 0.95f, -0.42f)))
+            .Position(
+                bottle,
+                (0, new(0.44f, 0.42f, -0.42f)),
+                (1.4f, new(0.48f, 0.78f, -0.4f)),
+                (Seconds, new(0.46f, 0.95f, -0.42f)))
             .Rotation(bottle, time => new Vector3(0, 35, 6 + (MathF.Sin(time * 9) * 7)))));
         return stage.Add(new Growth_Booster { particles = effect, adDuration = Seconds });
     }

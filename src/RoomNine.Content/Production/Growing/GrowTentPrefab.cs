@@ -69,8 +69,8 @@ public static class GrowTentPrefab
 
     private static WorldCanvas Signs(Node workspace) => workspace.Add(new WorldCanvas("Signs")
     {
-        LocalPosition = new Vector3(0, TentModel.Height - 0.15f, (-TentModel.Width / 2) - 0.02f),
-        UnitsPerMetre = 520,
+        LocalPosition = new Vector3(0, TentModel.Height - 0.25f, (-TentModel.Width / 2) - 0.03f),
+        UnitsPerMetre = 600,
         DrawDistance = 12,
     });
 

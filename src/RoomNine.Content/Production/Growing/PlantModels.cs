@@ -21,7 +21,8 @@ public static class PlantModels
         new(() => Props.PerStrain(Flowering)),
     ];
 
-    public static Mesh[] Buds { get; } = [.. Strains.All.Select(strain => ItemModels.Get(strain, CategoryType.raw_Drug))];
+    public static Mesh[] Buds { get; } =
+        [.. Strains.All.Select(strain => ItemModels.Get(strain, CategoryType.raw_Drug))];
 
     public static Mesh At(ItemType strain, float progress)
     {
@@ -99,7 +100,8 @@ public static class PlantModels
     private static void Fan(MeshBuilder m, ItemType strain, Vector3 root, float yaw, float length, int seed)
     {
         Habit habit = HabitOf(strain);
-        Color color = Color.Lerp(habit.Color, Strains.ColorOf(strain), seed % 3 * 0.05f).Shade(0.88f + (seed % 4 * 0.09f));
+        Color tinged = Color.Lerp(habit.Color, Strains.ColorOf(strain), seed % 3 * 0.05f);
+        Color color = tinged.Shade(0.88f + (seed % 4 * 0.09f));
         var wrist = new Vector3(0, length * 0.3f, length * 0.45f);
         using MeshBuilder.Scope stalk = m.At(root, new Vector3(0, yaw, 0));
         m.Rod(Vector3.Zero, wrist, 0.004f, StemColor(strain), sides: 3, capped: false);

@@ -9,7 +9,7 @@ public static class SeedCloseUp
     private const float BottleScale = 1.9f;
 
     private static readonly Vector3 Hollow = Vector3.Up * TentModel.SoilLevel;
-    private static readonly TransformData Tilted = new(new Vector3(0.23f, 0.76f, 0), new Vector3(0, 0, 108), Vector3.One);
+    private static readonly TransformData Tilted = new(new(0.23f, 0.76f, 0), new(0, 0, 108), Vector3.One);
     private static readonly Mesh[] Bottles = Props.PerStrain(CropModels.SeedBottle);
     private static readonly Mesh[] Caps = Props.PerStrain(CropModels.SeedCap);
     private static readonly Mesh[] Seeds = Props.PerStrain((m, strain) => m.Sphere(
@@ -74,7 +74,12 @@ public static class SeedCloseUp
         cap.TapArea(Vector3.Up * -0.03f, new Vector3(0.13f, 0.18f, 0.11f));
         CapOpener opener = cap.Add(new CapOpener { animator = cap.Add(new Animator { Enabled = false }) });
         opener.animator.State("Unscrew", new AnimationClip(0.75f)
-            .Position(cap, (0, Vector3.Zero), (0.4f, Vector3.Up * 0.018f), (0.52f, new(0.03f, 0.05f, 0)), (0.75f, new(0.26f, 0.03f, 0)))
+            .Position(
+                cap,
+                (0, Vector3.Zero),
+                (0.4f, Vector3.Up * 0.018f),
+                (0.52f, new(0.03f, 0.05f, 0)),
+                (0.75f, new(0.26f, 0.03f, 0)))
             .Rotation(cap, (0, Vector3.Zero), (0.4f, new(0, -540, 0)), (0.75f, new(0, -720, -140)))
             .Event(0.75f, opener.OnAnimationComplete));
         return opener;

@@ -1,6 +1,6 @@
 namespace RoomNine.Content;
 
-/// <summary>A kitchen sink on its cabinet, with a tiled wall and a shelf behind it.</summary>
+/// <summary>A kitchen sink on its cabinet.</summary>
 public static class SinkModel
 {
     public const float BasinFloor = 0.78f;
@@ -9,6 +9,7 @@ public static class SinkModel
     private const float BasinHalfWidth = 0.27f;
 
     private static readonly Color Chrome = Color.Hex(0x93A5BC);
+    private static readonly Color DullChrome = Chrome.Shade(0.75f);
 
     public static Vector3 Size => new(1, 1.25f, 0.6f);
 
@@ -22,7 +23,6 @@ public static class SinkModel
         Cabinet(m);
         Basin(m);
         Tap(m);
-        Tiles(m);
         Clutter(m);
     });
 
@@ -39,7 +39,8 @@ public static class SinkModel
 
     /// <summary>It hangs from its origin down into the can.</summary>
     public static Mesh Jet { get; } = MeshBuilder.Make(m =>
-        m.Rod(Vector3.Zero, Vector3.Up * (BasinFloor - Spout.Y), 0.009f, Props.WaterColors[0], Surface.Emissive, 0.005f));
+        m.Rod(
+            Vector3.Zero, Vector3.Up * (BasinFloor - Spout.Y), 0.009f, Props.WaterColors[0], Surface.Emissive, 0.005f));
 
     private static void Cabinet(MeshBuilder m)
     {
@@ -59,7 +60,7 @@ public static class SinkModel
     {
         m.Block(new(-0.5f, Top - 0.04f, -0.3f), new(0.5f, Top, -0.21f), Palette.Wood);
         m.Block(new(-0.5f, Top - 0.04f, 0.18f), new(0.5f, Top, 0.3f), Palette.Wood);
-        m.Block(new(-BasinHalfWidth, BasinFloor - 0.01f, -0.21f), new(BasinHalfWidth, BasinFloor, 0.18f), Chrome.Shade(0.75f));
+        m.Block(new(-BasinHalfWidth, BasinFloor - 0.01f, -0.21f), new(BasinHalfWidth, BasinFloor, 0.18f), DullChrome);
         m.Cylinder(new(0.17f, BasinFloor, -0.02f), 0.028f, 0.002f, Palette.Charcoal);
         foreach (float side in (float[])[-1, 1])
         {
@@ -71,15 +72,17 @@ public static class SinkModel
 
     private static void Tap(MeshBuilder m)
     {
-        m.Cylinder(new(0, Top, 0.23f), 0.03f, 0.03f, Chrome.Shade(0.75f));
-        m.Tube(
-            [new(0, Top, 0.23f), new(0, 1.16f, 0.23f), new(0, 1.23f, 0.18f), new(0, 1.24f, 0.07f), new(0, 1.2f, 0.005f), Spout],
-            0.015f,
-            Chrome);
-        m.Cylinder(Spout - (Vector3.Up * 0.01f), 0.019f, 0.025f, Chrome.Shade(0.75f));
+        m.Cylinder(new(0, Top, 0.23f), 0.03f, 0.03f, DullChrome);
+        Vector3[] neck =
+        [
+            new(0, Top, 0.23f), new(0, 1.16f, 0.23f), new(0, 1.23f, 0.18f), new(0, 1.24f, 0.07f),
+            new(0, 1.2f, 0.005f), Spout,
+        ];
+        m.Tube(neck, 0.015f, Chrome);
+        m.Cylinder(Spout - (Vector3.Up * 0.01f), 0.019f, 0.025f, DullChrome);
         foreach (float side in (float[])[-1, 1])
         {
-            m.Cylinder(Valve with { X = side * Valve.X, Y = Top }, 0.024f, 0.05f, Chrome.Shade(0.75f), topRadius: 0.013f);
+            m.Cylinder(Valve with { X = side * Valve.X, Y = Top }, 0.024f, 0.05f, DullChrome, topRadius: 0.013f);
         }
 
         using (m.At(Valve with { X = -Valve.X }))
@@ -90,21 +93,6 @@ public static class SinkModel
         }
     }
 
-    private static void Tiles(MeshBuilder m)
-    {
-        const int Across = 8;
-        const float Side = 1f / Across;
-        m.Block(new(-0.5f, Top, 0.285f), new(0.5f, Top + (4 * Side), 0.3f), Chrome);
-        for (int i = 0; i < Across * 4; i++)
-        {
-            var center = new Vector3((((i % Across) + 0.5f) * Side) - 0.5f, Top + (((i / Across) + 0.5f) * Side), 0.283f);
-            Color color = i / Across == 2 ? Palette.Seafoam : Palette.Porcelain;
-            m.Panel(center, new Vector2(Side - 0.008f), color.Shade(0.95f + (i * 5 % 3 * 0.03f)));
-        }
-
-        m.Box(new(0, Top + (4 * Side) + 0.012f, 0.245f), new(1, 0.024f, 0.11f), Palette.Wood);
-    }
-
     private static void Clutter(MeshBuilder m)
     {
         m.Lathe(new(0.4f, Top, 0.18f), [new(0.034f, 0), new(0.038f, 0.1f), new(0.012f, 0.14f)], Palette.Lime);
@@ -113,7 +101,5 @@ public static class SinkModel
         m.Box(new(0.39f, Top + 0.032f, -0.03f), new(0.066f, 0.009f, 0.106f), Palette.Forest);
         m.Box(new(-0.39f, Top + 0.006f, -0.17f), new(0.15f, 0.012f, 0.28f), Palette.Cream);
         m.Box(new(-0.39f, Top - 0.08f, -0.308f), new(0.15f, 0.18f, 0.012f), Palette.Cream);
-        m.Cylinder(new(-0.32f, 1.424f, 0.24f), 0.036f, 0.085f, Palette.Amber);
-        m.Cylinder(new(-0.22f, 1.424f, 0.24f), 0.036f, 0.085f, Palette.White);
     }
 }

@@ -26,7 +26,7 @@ public static class SinkPrefab
             scaleableWater = water,
             tap = handle,
             sinkCamera = View.AddCamera(workspace, "Camera"),
-            interactionCollider = node.Add(new BoxCollider { Center = Vector3.Up * SinkModel.Size.Y / 2, Size = SinkModel.Size }),
+            interactionCollider = node.Add(BoxCollider.Around(Bounds.Standing(SinkModel.Size))),
             waterParticles = RunningWater(workspace),
             Interaction = interaction,
             animator = handle.Add(new Animator { Enabled = false }.State(

@@ -26,7 +26,7 @@ public static class SoilCloseUp
             soil2 = Rich,
             soil3 = Premium,
             cuttingTansData = TentShots.Pot.HeldUp(new Vector3(0.01f, -0.195f, 0.72f)),
-            pouringTransData = new TransformData(new Vector3(0.36f, 0.88f, -0.04f), new Vector3(0, 0, 118), Vector3.One),
+            pouringTransData = new TransformData(new(0.36f, 0.88f, -0.04f), new(0, 0, 118), Vector3.One),
             particles = FallingSoil(bag, body),
             cut = cutter,
             Soil = body.Highlight(),
@@ -97,7 +97,10 @@ public static class SoilCloseUp
     }
 
     private static Mesh[] Bag(ItemType soil) =>
-        [MeshBuilder.Make(m => SupplyModels.SoilBagTop(m, soil)), MeshBuilder.Make(m => SupplyModels.SoilBagBody(m, soil))];
+    [
+        MeshBuilder.Make(m => SupplyModels.SoilBagTop(m, soil)),
+        MeshBuilder.Make(m => SupplyModels.SoilBagBody(m, soil)),
+    ];
 
     private static void Dashes(MeshBuilder m)
     {

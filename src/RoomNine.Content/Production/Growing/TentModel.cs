@@ -19,7 +19,7 @@ public static class TentModel
     private const float HeaderHeight = 0.3f;
 
     private static readonly Color Fabric = Color.Hex(0x2C303B);
-    private static readonly Color Trim = Color.Hex(0x58C24A);
+    private static readonly Color Trim = Color.Hex(0x8E62D9);
     private static readonly Color Foil = Color.Hex(0xC3CBDA);
     private static readonly Color FoilInShade = Color.Hex(0x414A78);
     private static readonly Color FoilInLight = Color.Hex(0xC9A6E8);
@@ -40,7 +40,8 @@ public static class TentModel
     public static Mesh Soil { get; } = MeshBuilder.Make(m =>
     {
         const float Top = SoilLevel - PotFloor;
-        m.Lathe(Vector3.Zero, [new(0.17f, 0), new(0.222f, Top - 0.012f), new(0.16f, Top), new(0, Top)], Earth, sides: 14);
+        m.Lathe(
+            Vector3.Zero, [new(0.17f, 0), new(0.222f, Top - 0.012f), new(0.16f, Top), new(0, Top)], Earth, sides: 14);
         for (int i = 0; i < 46; i++)
         {
             using (m.At(0, Top, 0, yaw: i * 137.5f))
@@ -87,7 +88,7 @@ public static class TentModel
             m.Rod(new(x, 0, Half), new(x, Height, Half), 0.016f, Trim);
             using (m.At(side * (Half + 0.002f), 0, 0, yaw: -side * 90))
             {
-                m.LeafEmblem(new Vector3(0, 1.2f, 0), 0.36f, Trim);
+                m.LeafEmblem(new Vector3(0, 1.2f, 0), 0.36f, Palette.Lime);
                 m.Panel(new Vector3(0, 0.3f, 0), new Vector2(0.56f, 0.24f), Palette.Slate);
                 m.Panel(new Vector3(0, 0.3f, -0.002f), new Vector2(0.5f, 0.18f), Palette.Black);
             }
@@ -99,17 +100,18 @@ public static class TentModel
     {
         const int Across = 6;
         const int Up = 9;
+        const Faces Slopes = Faces.All & ~Faces.Top & ~Faces.Bottom;
         var cell = new Vector2((Width - (2 * Wall)) / Across, (Height - (2 * Wall)) / Up);
         foreach (float yaw in (float[])[-90, 0, 90])
         {
             using MeshBuilder.Scope wall = m.At(0, Wall, 0, yaw);
             for (int i = 0; i < Across * Up; i++)
             {
-                var center = new Vector3(((i % Across) - ((Across - 1) / 2f)) * cell.X, ((i / Across) + 0.5f) * cell.Y, 0);
-                using (m.At(center with { Z = Half - Wall - 0.002f }, new Vector3(-90, 0, 0)))
+                Vector2 center = new Vector2((i % Across) - ((Across - 1) / 2f), (i / Across) + 0.5f) * cell;
+                Color color = Color.Lerp(FoilInShade, FoilInLight, center.Y / Height).Shade(1 + (i * 7 % 5 * 0.02f));
+                using (m.At(new Vector3(center, Half - Wall - 0.002f), new Vector3(-90, 0, 0)))
                 {
-                    Color color = Color.Lerp(FoilInShade, FoilInLight, center.Y / Height).Shade(1 + (i * 7 % 3 * 0.035f));
-                    m.Frustum(Vector3.Zero, cell, Vector2.Zero, 0.025f, color, faces: Faces.All & ~Faces.Top & ~Faces.Bottom);
+                    m.Frustum(Vector3.Zero, cell, Vector2.Zero, 0.025f, color, faces: Slopes);
                 }
             }
         }
@@ -133,7 +135,7 @@ public static class TentModel
             m.Lathe(foot, roll, Fabric.Shade(1.25f));
             m.Cylinder(foot + (Vector3.Up * 0.4f), 0.04f, 0.04f, Trim);
             m.Cylinder(foot + (Vector3.Up * 1.18f), 0.04f, 0.04f, Trim);
-            m.LeafEmblem(new Vector3(side * 0.53f, Lintel + 0.09f, -Half - 0.002f), 0.12f, Trim);
+            m.LeafEmblem(new Vector3(side * 0.5f, Lintel + 0.08f, -Half - 0.002f), 0.14f, Palette.Lime);
         }
     }
 
@@ -167,7 +169,8 @@ public static class TentModel
         m.BevelBox(new(0.45f, 1.28f, 0.58f), new(0.13f, 0.16f, 0.04f), 0.012f, Palette.White);
         m.Panel(new(0.45f, 1.3f, 0.558f), new Vector2(0.09f, 0.07f), Palette.Mint, Surface.Emissive);
         m.Tube([new(0.45f, 1.2f, 0.58f), new(0.5f, 0.7f, 0.58f), new(0.47f, 0.03f, 0.56f)], 0.005f, Palette.Charcoal);
-        m.Tube([new(0.3f, Height, 0.3f), new(0.3f, Height + 0.1f, 0.34f), new(0.3f, Height + 0.15f, 0.58f)], 0.085f, Foil);
+        m.Tube(
+            [new(0.3f, Height, 0.3f), new(0.3f, Height + 0.1f, 0.34f), new(0.3f, Height + 0.15f, 0.58f)], 0.085f, Foil);
     }
 
     private static void Pot(MeshBuilder m)

@@ -29,7 +29,7 @@ public static class WaterCloseUp
         can.Add(new CanMotion { Pivot = pivot, Shower = shower, Level = level });
         return can.Add(new WaterCan
         {
-            poringTransformData = new TransformData(new Vector3(0.38f, 0.76f, -0.16f), new Vector3(0, 18, 0), Vector3.One),
+            poringTransformData = new TransformData(new(0.38f, 0.76f, -0.16f), new(0, 18, 0), Vector3.One),
             particles = shower,
             pourTutorial = can.TapHint(Vector3.Zero),
             watercanOutline = model.Highlight(),

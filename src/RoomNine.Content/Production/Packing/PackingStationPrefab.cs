@@ -7,14 +7,14 @@ public static class PackingStationPrefab
     private const float RunSeconds = 2.4f;
 
     private static readonly Vector3 Size = new(1.6f, 1.45f, 0.8f);
-    private static readonly Shot HandView = new(new Vector3(0, 1.38f, -1.02f), new Vector3(0, 0.93f, -0.08f));
-    private static readonly Shot MachineView = new(new Vector3(0, 1.62f, -2.05f), new Vector3(0, 0.98f, 0));
+    private static readonly Shot HandView = new(new(0, 1.38f, -1.02f), new(0, 0.93f, -0.08f), Clearance: 0.6f);
+    private static readonly Shot MachineView = new(new(0, 1.62f, -2.05f), new(0, 0.98f, 0), Clearance: 1.45f);
 
     public static PackagingStation Manual()
     {
         var node = new Node("Packing station");
-        Workplace place =
-            Workplace.Furnish(node, ItemType.packingStation, InteractionType.PackingStation, StationModels.Manual, Size);
+        Workplace place = Workplace.Furnish(
+            node, ItemType.packingStation, InteractionType.PackingStation, StationModels.Manual, Size);
         Node scales = place.Workspace.Child("Scales", new Vector3(0.02f, StationModels.Top, -0.1f));
         scales.Show(StationModels.Scales);
         return Finish(place, node.Add(new PackagingStation
@@ -76,7 +76,7 @@ public static class PackingStationPrefab
         return station;
     }
 
-    /// <summary>A bud drops into the front bag, the carousel turns, and the sealed bag is tossed into the carton.</summary>
+    /// <summary>A bud drops into a bag, the carousel turns, and the sealed bag is tossed into the carton.</summary>
     private static AnimationClip Run(PackingStationAuto station)
     {
         Node bag = station.dropping.HiddenChild("Sealed bag");

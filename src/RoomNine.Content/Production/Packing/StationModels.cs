@@ -41,7 +41,8 @@ public static class StationModels
     public static Mesh Scales { get; } = MeshBuilder.Make(m =>
     {
         m.BevelBox(new(0, 0.022f, 0), new(0.24f, 0.044f, 0.22f), 0.012f, Palette.White);
-        m.Lathe(new(0, 0.044f, 0.015f), [new(0.05f, 0), new(0.1f, 0.04f), new(0.094f, 0.04f), new(0.05f, 0.01f)], Palette.Silver, sides: 12);
+        Vector2[] pan = [new(0.05f, 0), new(0.1f, 0.04f), new(0.094f, 0.04f), new(0.05f, 0.01f)];
+        m.Lathe(new(0, 0.044f, 0.015f), pan, Palette.Silver, sides: 12);
         m.Panel(new(0, 0.023f, -0.111f), new Vector2(0.09f, 0.018f), Palette.Mint, Surface.Emissive);
     });
 
@@ -75,7 +76,13 @@ public static class StationModels
     {
         var belly = new Vector2(BagWidth, 0.085f);
         m.Frustum(Vector3.Zero, belly with { Y = 0.04f }, belly, 0.03f, Film.WithAlpha(0.6f));
-        m.Frustum(Vector3.Up * 0.03f, belly, belly, 0.09f, Film.WithAlpha(0.42f), faces: Faces.All & ~Faces.Top & ~Faces.Bottom);
+        m.Frustum(
+            Vector3.Up * 0.03f,
+            belly,
+            belly,
+            0.09f,
+            Film.WithAlpha(0.42f),
+            faces: Faces.All & ~Faces.Top & ~Faces.Bottom);
     });
 
     /// <summary>One side of that bag's mouth with its half of the zip, hinged at the origin.</summary>
@@ -124,7 +131,10 @@ public static class StationModels
         m.Box(new(0, 1.412f, 0.3f), new(0.9f, 0.016f, 0.04f), Palette.LampLight, Surface.Emissive);
         for (int i = 0; i < 60; i++)
         {
-            m.Panel(new((i % 15 * 0.1f) - 0.7f, Top + 0.12f + (i / 15 * 0.11f), Face), new Vector2(0.012f), Color.Hex(0x1C3634));
+            m.Panel(
+                new((i % 15 * 0.1f) - 0.7f, Top + 0.12f + (i / 15 * 0.11f), Face),
+                new Vector2(0.012f),
+                Color.Hex(0x1C3634));
         }
 
         using (m.At(0.52f, 1.08f, Face - 0.012f))
@@ -162,7 +172,8 @@ public static class StationModels
         m.Cylinder(Carousel with { Y = Top }, 0.13f, 0.034f, Palette.Charcoal, sides: 12);
         m.BevelBox(new(0.25f, Top + 0.32f, 0.26f), new(0.5f, 0.64f, 0.24f), 0.025f, paint);
         m.BevelBox(new(Filling.X, Top + 0.59f, 0), new(0.16f, 0.08f, 0.4f), 0.015f, paint.Shade(0.85f));
-        m.Lathe(Filling + (Vector3.Up * 0.37f), [new(0.058f, 0), new(0.06f, 0.12f), new(0.13f, 0.24f), new(0.135f, 0.27f)], Palette.Silver, sides: 10);
+        Vector2[] hopper = [new(0.058f, 0), new(0.06f, 0.12f), new(0.13f, 0.24f), new(0.135f, 0.27f)];
+        m.Lathe(Filling + (Vector3.Up * 0.37f), hopper, Palette.Silver, sides: 10);
         m.LeafEmblem(Filling + new Vector3(0, 0.4f, -0.06f), 0.06f, Palette.DarkLeaf);
         m.BevelBox(new(0.37f, Top + 0.45f, 0.135f), new(0.19f, 0.24f, 0.02f), 0.006f, Palette.Charcoal);
         m.Panel(new(0.37f, Top + 0.5f, 0.123f), new Vector2(0.15f, 0.09f), Palette.Mint, Surface.Emissive);
@@ -174,10 +185,12 @@ public static class StationModels
         }
 
         // The hose that draws the buds from the tray up into the hopper.
-        m.Tube(
-            [BudTray + new Vector3(0, 0.1f, 0.17f), new(-0.5f, 1.4f, 0.1f), new(-0.3f, 1.62f, -0.03f), new(0, 1.66f, -0.17f), Filling + (Vector3.Up * 0.62f)],
-            0.032f,
-            Palette.Slate);
+        Vector3[] hose =
+        [
+            BudTray + new Vector3(0, 0.1f, 0.17f), new(-0.5f, 1.4f, 0.1f), new(-0.3f, 1.62f, -0.03f),
+            new(0, 1.66f, -0.17f), Filling + (Vector3.Up * 0.62f),
+        ];
+        m.Tube(hose, 0.032f, Palette.Slate);
         m.Cylinder(BudTray + new Vector3(0, 0.008f, 0.17f), 0.055f, 0.11f, paint, topRadius: 0.038f);
     }
 }

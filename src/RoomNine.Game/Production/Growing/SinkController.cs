@@ -61,7 +61,8 @@ public sealed class SinkController : MouseInputs
         PromptHandler prompts = UiManager.instance.promptHandler;
         if (held.Type != ItemType.waterCan)
         {
-            prompts.ShowPrompt(held.Type == ItemType.None ? Prompts.sink : Prompts.waterCan_sink, true, PromptType.Normal);
+            Prompts hint = held.Type == ItemType.None ? Prompts.sink : Prompts.waterCan_sink;
+            prompts.ShowPrompt(hint, true, PromptType.Normal);
         }
         else if (held.count > RefillUpTo)
         {
