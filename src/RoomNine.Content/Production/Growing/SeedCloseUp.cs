@@ -59,7 +59,7 @@ public static class SeedCloseUp
             bottleMesh = glass,
             tapArea = bottle.TapArea(Vector3.Up * 0.05f, new Vector3(0.11f, 0.15f, 0.09f)),
             seed = Seed(bottle, glass),
-            openTransform = TentShots.Pot.HeldUp(new Vector3(0, -0.11f, 0.62f)),
+            openTransform = TentShots.Pot.HeldUp(new Vector3(0, -0.11f, 0.68f)),
             droppingTransform = Tilted,
             cap = cap.Highlight(),
             bottle = glass.Highlight(),
