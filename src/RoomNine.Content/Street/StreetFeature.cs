@@ -53,11 +53,25 @@ public static class StreetFeature
             points[waypoint.Index].points = new MovablePoints
             {
                 attachingPoints = waypoint.Neighbours.ConvertAll(index => points[index].Node),
-                hideOutPoint = waypoint.Hideout is { } hideout ? points[hideout].Node : null,
+                hideOutPoint = (waypoint.Hideout ?? DoorwayInSight(waypoint)) is { } hideout ? points[hideout].Node : null,
             };
         }
 
         return points;
+    }
+
+    /// <summary>
+    /// The nearest doorway that can be walked to in a straight line. People wander at random, so without these a few
+    /// would go on missing the doorways for half the night.
+    /// </summary>
+    private static int? DoorwayInSight(Waypoint from)
+    {
+        const float Swerve = 0.02f;
+        Vector3 start = from.Spot.Position;
+        float Distance(Waypoint door) => Vector3.Distance(start, door.Spot.Position);
+        bool IsStraight(Waypoint door) => TownNavigation.Mesh.FindPath(start, door.Spot.Position) is [Vector3 end]
+            && Vector3.Distance(end, door.Spot.Position) < Swerve;
+        return TownPlan.Waypoints.SpawnPoints.OrderBy(Distance).FirstOrDefault(IsStraight)?.Index;
     }
 
     /// <summary>It keeps off the walls, so that leaning on one from the street is no escape.</summary>

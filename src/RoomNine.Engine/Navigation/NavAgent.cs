@@ -15,6 +15,9 @@ public sealed class NavAgent : Component
 
     public bool HasPath => next < corners.Count;
 
+    /// <summary>Where the path ends: short of the destination, when that is out of reach.</summary>
+    public Vector3 PathEnd => corners.Count > 0 ? corners[^1] : Node.Position;
+
     /// <summary>Setting it finds a new path from where the node stands.</summary>
     public Vector3 Destination
     {

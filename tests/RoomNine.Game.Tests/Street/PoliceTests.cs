@@ -94,6 +94,20 @@ public sealed class PoliceTests
         Assert.False(game.Player.Sees("WantedLevel/Star") || game.Player.Sees("WantedLevel/Wanted"));
     }
 
+    [Fact]
+    public void AnOfficerWhoIsShutOutOfTheShopNeitherArrestsThroughItsWallNorWaitsForEver()
+    {
+        using GameSession game = Start(officers: 0);
+        game.Player.WalkTo(TownPlan.HardwareShop.Door.Offset(1.2f, 0, -1), within: 0.5f);
+        BringOfficerNear(game);
+
+        Police.AttackOnAi();
+
+        game.RunUntil(() => Officer.IsShutOut, seconds: 20);
+        game.RunUntil(() => !Police.isWanted, seconds: Police.policeCoolDown + 2);
+        Assert.False(game.Player.Sees("Arrest"));
+    }
+
     private static Strolling_Customer Assault(GameSession game)
     {
         Strolling_Customer victim = game.Player.FindCustomer();

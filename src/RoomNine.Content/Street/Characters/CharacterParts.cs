@@ -31,13 +31,20 @@ internal static class CharacterParts
     }
 
     /// <summary>It looks a little aside, which leaves the right of the screen to the dealing panel.</summary>
-    public static VirtualCamera AddCloseUp(Node root) =>
-        root.Add(new Node("Close-up")
+    public static VirtualCamera AddCloseUp(Node root)
+    {
+        Node camera = root.Add(new Node("Close-up")
         {
             LocalPosition = new Vector3(0, 1.53f, CloseUpDistance),
             LocalEulerAngles = new Vector3(3.5f, 194, 0),
             Active = false,
-        }).Add(new VirtualCamera());
+        });
+
+        // A photographer's fill, for faces in the shade and after dark.
+        camera.Add(new Node("Fill light") { LocalPosition = new Vector3(0.1f, 0.3f, 0.5f) })
+            .Add(new PointLight { Color = Palette.Cream, Range = 2.8f, Intensity = 0.9f });
+        return camera.Add(new VirtualCamera());
+    }
 
     public static Node AddCigarette(Figure figure)
     {

@@ -60,6 +60,7 @@ public static class OfficerPrefab
         acts.OnFlag(AiAnimation.Running, false, to: Repertoire.Walk, Repertoire.Run);
         acts.OnFlag(AiAnimation.Walking, true, to: Repertoire.Walk, Repertoire.Idle, Arrest);
         acts.OnFlag(AiAnimation.Walking, false, to: Repertoire.Idle, Repertoire.Walk);
+        acts.OnFlag(Arrest, false, to: Repertoire.Idle, Arrest);
         return acts;
     }
 }

@@ -37,12 +37,16 @@ public abstract class AiMovement : Component
 
     public abstract Aitype Aitype { get; }
 
+    /// <summary>A chaser has come as near as he can, and that is not near enough: the target is indoors.</summary>
+    public bool IsShutOut { get; private set; }
+
     public void StartWalking() => isWalking = true;
 
     public void StopWalking()
     {
         isWalking = false;
         useNavMesh = false;
+        IsShutOut = false;
 
         // So that a chase that starts now picks its path at once.
         time = RetargetSeconds;
@@ -121,7 +125,7 @@ public abstract class AiMovement : Component
         return true;
     }
 
-    /// <summary>Whether no wall stands between the character and its target.</summary>
+    /// <summary>Whether no wall or door stands between the character and its target.</summary>
     public bool CanReachTarget()
     {
         if (target is null)
@@ -131,7 +135,8 @@ public abstract class AiMovement : Component
 
         Vector3 offset = (target.Position - Node.Position).Flat;
         var ray = new Ray(Node.Position + (Vector3.Up * EyeHeight), offset.Normalized);
-        return !Physics.Raycast(ray, out _, offset.Length(), LayerMask.Of(Layers.Town), hitTriggers: false);
+        LayerMask barriers = LayerMask.Of(Layers.Town, Layers.Default);
+        return !Physics.Raycast(ray, out _, offset.Length(), barriers, hitTriggers: false);
     }
 
     protected abstract void OnReachHome();
@@ -189,6 +194,7 @@ public abstract class AiMovement : Component
         agent.IsStopped = dist <= ChaseStopDistance && CanReachTarget();
         if (agent.IsStopped)
         {
+            IsShutOut = false;
             TurnTowards(target.Position, agent.Speed);
             return;
         }
@@ -198,6 +204,7 @@ public abstract class AiMovement : Component
         {
             time = 0;
             agent.Destination = target.Position with { Y = Node.Position.Y };
+            IsShutOut = Vector3.Distance(agent.PathEnd, Node.Position) <= RejoinDistance;
         }
     }
 

@@ -104,7 +104,8 @@ public sealed class PoliceBustingManager : Component
         float nearest = float.PositiveInfinity;
         foreach (PoliceAi officer in officers)
         {
-            if (officer.targetFound)
+            // The shop's door stays shut on a wanted player, so one who waits outside must in time give up.
+            if (officer is { targetFound: true, IsShutOut: false })
             {
                 nearest = MathF.Min(nearest, officer.dist);
             }

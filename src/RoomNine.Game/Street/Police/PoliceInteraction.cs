@@ -65,7 +65,7 @@ public sealed class PoliceInteraction : Component, ITriggerListener
     {
         if (ai.dist > arrestingDistance || !ai.CanReachTarget())
         {
-            ai.SetAnimationState(AiAnimationState.Running);
+            ai.SetAnimationState(ai.IsShutOut ? AiAnimationState.Idle : AiAnimationState.Running);
             stayTime = 0;
             return;
         }
