@@ -9,7 +9,7 @@ public static class Gestures
     private static readonly Arm Reaching = new(new(0.17f, 1.32f, 0.41f), Twist: 15, Grip: 0.15f);
     private static readonly Arm AtPocket = new(new(0.19f, 1, 0.03f), Flare: 1.5f, Grip: 0.6f);
     private static readonly Arm WithCigarette = new(new(0.25f, 1.22f, 0.22f), Twist: 25, Grip: 0.35f);
-    private static readonly Arm AtMouth = new(new(0.1f, 1.425f, 0.21f), Flare: 1.1f, Twist: 50, Grip: 0.12f);
+    private static readonly Arm AtMouth = new(new(0.1f, 1.425f, 0.21f), Flare: 0.75f, Twist: 50, Grip: 0.12f);
     private static readonly Arm Halting = new(new(0.21f, 1.3f, 0.3f), Twist: -90, Bend: 45, Grip: 0);
     private static readonly Arm Shrugging = new(new(0.38f, 1.2f, 0.2f), Flare: 0, Twist: 80, Bend: 25, Grip: 0.1f);
     private static readonly Arm Sprawled = new(new(0.52f, 1.62f, 0), Flare: 4, Twist: -60);

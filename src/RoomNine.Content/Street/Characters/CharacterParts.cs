@@ -42,7 +42,7 @@ internal static class CharacterParts
 
         // A photographer's fill, for faces in the shade and after dark.
         camera.Add(new Node("Fill light") { LocalPosition = new Vector3(0.1f, 0.3f, 0.5f) })
-            .Add(new PointLight { Color = Palette.Cream, Range = 2.8f, Intensity = 0.9f });
+            .Add(new PointLight { Color = Palette.Cream, Range = 2.8f, Intensity = 0.55f });
         return camera.Add(new VirtualCamera());
     }
 
