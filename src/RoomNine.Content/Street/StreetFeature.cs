@@ -11,7 +11,6 @@ public static class StreetFeature
         Node street = stage.World.Add(new Node("Street"));
         AddSafeArea(street, TownPlan.Motel.SafeArea);
         AddSafeArea(street, TownPlan.House.SafeArea);
-        street.Add(Figure.Standing("Gunsmith", Cast.GunsmithKeeper, TownPlan.GunShop.Keeper, Gestures.Idle));
 
         DealingPanelManager dealing = DealingScreen.Build(out Node offer);
         BustedPanel arrest = ArrestScreen.Build();

@@ -57,7 +57,7 @@ public sealed class WeaponStops : ITourStops
         }
 
         player.Press(Key.F);
-        player.Click("ReloadInfo");
+        player.Click("Reload info");
         shoot("reload");
     }
 }

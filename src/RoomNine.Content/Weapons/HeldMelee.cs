@@ -1,0 +1,56 @@
+namespace RoomNine.Content;
+
+/// <summary>The fists and the bat.</summary>
+public static class HeldMelee
+{
+    private const float PunchSeconds = 0.38f;
+    private const float StrikeBlend = 0.03f;
+
+    private static readonly Mesh RightFist = MeshBuilder.Make(m => m.RightArm(-Vector3.Forward));
+    private static readonly Mesh LeftFist = MeshBuilder.Make(m => m.LeftArm(-Vector3.Forward));
+
+    private static readonly Mesh BatInHands = MeshBuilder.Make(m =>
+    {
+        m.RightArm(new Vector3(0.35f, -0.7f, -1));
+        using (m.At(Vector3.Up * 0.02f, new Vector3(0, 0, 90), new Vector3(0.72f, 0.85f, 0.85f)))
+        {
+            WeaponModels.Bat(m);
+        }
+    });
+
+    /// <summary>They are out nearly all the time, so they keep low. Quick punches go right, left, right.</summary>
+    public static WeaponAnim Fists(Node hands)
+    {
+        var fists = new HeldWeapon(hands, "Fists");
+        HeldPart right = fists.AddPart(RightFist, new(0.27f, -0.25f, 0.86f), new(-42, -24, 52));
+        HeldPart left = fists.AddPart(LeftFist, new(-0.29f, -0.26f, 0.9f), new(-42, 24, -52));
+
+        AnimationClip Punch(HeldPart fist, HeldPart guard, float side) => guard.Move(
+            fist.Move(
+                fists.Still(PunchSeconds),
+                (0.08f, new(-0.21f * side, 0.18f, 0.14f), new(20, 2 * side, 30 * side)),
+                (0.13f, new(-0.2f * side, 0.175f, 0.12f), new(20, 2 * side, 30 * side))),
+            (0.1f, new(0, -0.02f, -0.05f), default));
+
+        WeaponAnim weapon = fists.Finish(Punch(right, left, side: 1), afterFire: "Guard");
+        weapon.anim
+            .State("Guard", fists.Still(1), next: WeaponAnim.Idle)
+            .State("Cross", Punch(left, right, side: -1), next: WeaponAnim.Idle)
+            .OnTrigger(WeaponAnim.Fire, to: "Cross", from: "Guard", blend: StrikeBlend)
+            .OnTrigger(WeaponAnim.Fire, to: WeaponAnim.Fire, blend: StrikeBlend);
+        return weapon;
+    }
+
+    public static WeaponAnim Bat(Node hands)
+    {
+        var bat = new HeldWeapon(hands, "Bat");
+        HeldPart arm = bat.AddPart(BatInHands, new(0.27f, -0.25f, 0.92f), new(20, -8, -8));
+        WeaponAnim weapon = bat.Finish(arm.Move(
+            bat.Still(0.6f),
+            (0.04f, new(0.03f, 0.04f, -0.03f), new(-12, 0, -10)),
+            (0.13f, new(-0.14f, 0.07f, 0.04f), new(14, -18, 42)),
+            (0.22f, new(-0.34f, -0.04f, 0), new(22, -42, 80))));
+        weapon.anim.OnTrigger(WeaponAnim.Fire, to: WeaponAnim.Fire, blend: StrikeBlend);
+        return weapon;
+    }
+}
