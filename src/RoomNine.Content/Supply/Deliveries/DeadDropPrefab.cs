@@ -23,19 +23,16 @@ public static class DeadDropPrefab
 
     public static DeadDropHandler Build(Spot spot, bool newHouse)
     {
-        var node = new Node("DeadDrop") { LocalPosition = spot.Position, LocalEulerAngles = new(0, spot.Yaw, 0) };
+        Node node = spot.Place("DeadDrop");
         node.Add(new MeshRenderer { Mesh = Model, IsStatic = true });
-        node.Add(new BoxCollider { Size = Size, Center = Vector3.Up * Size.Y / 2 });
-        Interaction interaction = node.MakeSelectable(InteractionType.DeadDrop);
+        Interaction interaction = node.MakeSelectable(InteractionType.DeadDrop, Bounds.Standing(Size));
         DeadDropHandler drop = node.Add(new DeadDropHandler
         {
             Outline = interaction,
             Text = node.Add(Marker()),
             newHouse = newHouse,
-            UseOnlyMouseDown = true,
         });
-        interaction.OnInteractWithObjects += drop.OnInteraction;
-        interaction.ShowPrompt += drop.ActivePrompt;
+        interaction.Does(drop.OnInteraction, drop.ActivePrompt);
         return drop;
     }
 

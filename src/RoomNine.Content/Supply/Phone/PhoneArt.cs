@@ -34,11 +34,13 @@ public static class PhoneArt
     public static Sprite SupplierPortrait { get; } = Icons.Coloured("""
         <clipPath id='round'><circle cx='32' cy='32' r='31'/></clipPath>
         <g clip-path='url(#round)'><rect width='64' height='64' fill='#5fc9a0'/>
-        <path d='M6 66C6 52 18 48 32 48S58 52 58 66z' fill='#343a56'/><path d='M26 42H38V52L32 56 26 52z' fill='#b97a52'/>
-        <rect x='19' y='13' width='26' height='34' rx='11' fill='#d39468'/>
-        <path d='M19 34C21 39 26 36 32 36S43 39 45 34C45 54 19 54 19 34z' fill='#3d2a20'/>
-        <path d='M28 41q4 3 8 0' fill='none' stroke='#fff' stroke-width='1.6' stroke-linecap='round'/>
-        <path d='M18 23C17 4 47 4 46 23z' fill='#c8453f'/><rect x='17' y='18' width='30' height='6' rx='2' fill='#a3332f'/>
-        <path d='M20 26H44V29C44 34 34 34 33 29H31C30 34 20 34 20 29z' fill='#14161f'/></g>
+        <path d='M6 66C6 54 18 50 32 50S58 54 58 66z' fill='#7a4fb0'/><path d='M25 50H39L32 66z' fill='#f6ecd4'/>
+        <path d='M26 42H38V52L32 57 26 52z' fill='#b97a52'/>
+        <rect x='20' y='15' width='24' height='33' rx='11' fill='#d39468'/>
+        <path d='M25 41C25 35 39 35 39 41 39 51 25 51 25 41z' fill='#23202a'/>
+        <path d='M28.5 41q3.5 3 7 0' fill='none' stroke='#fff' stroke-width='1.6' stroke-linecap='round'/>
+        <path d='M27 30v1.5M37 30v1.5' stroke='#23202a' stroke-width='3' stroke-linecap='round'/>
+        <path d='M20 22 22 8Q27 6 32 9 37 6 42 8L44 22z' fill='#e3cd9c'/><path d='M20.6 17H43.4L44 22H20z' fill='#3b3440'/>
+        <rect x='13' y='21' width='38' height='4' rx='2' fill='#d2b983'/></g>
         """);
 }

@@ -34,9 +34,9 @@ public static class WallPhonePrefab
         };
         node.Add(new MeshRenderer { Mesh = Model });
         node.Add(new BoxCollider { Size = new(0.24f, 0.34f, 0.12f), Center = new(0, 0, -0.07f) });
-        node.Add(new RoomMouseDownInteraction { UseOnlyMouseDown = true });
+        node.Add(new RoomMouseDownInteraction());
         PhoneOnStand phone = node.Add(new PhoneOnStand());
-        node.MakeSelectable(InteractionType.Phone).OnInteractWithObjects += phone.OpenPhone;
+        node.MakeSelectable(InteractionType.Phone).Does(phone.OpenPhone);
         return phone;
     }
 }

@@ -10,10 +10,8 @@ public static class ShopkeeperPrefab
     {
         Node node = Figure.Standing("Shopkeeper", Cast.HardwareKeeper, TownPlan.HardwareShop.Keeper, Gestures.Idle);
         node.Add(new BoxCollider { Size = Reach, Center = new Vector3(0, Reach.Y / 2, 0.55f) });
-        node.Add(new RoomMouseDownInteraction { UseOnlyMouseDown = true });
-        Interaction interaction = node.MakeSelectable(InteractionType.HardwareShop);
-        interaction.OnInteractWithObjects += shop.SetPanel;
-        interaction.ShowPrompt += shop.ShowPrompt;
+        node.Add(new RoomMouseDownInteraction());
+        node.MakeSelectable(InteractionType.HardwareShop).Does(shop.SetPanel, shop.ShowPrompt);
         return node;
     }
 }
