@@ -1,0 +1,105 @@
+namespace RoomNine.Game.Tests;
+
+public sealed class OrderTests : SupplyBench
+{
+    [Fact]
+    public void OrdersArePaidWithTheFeeAndArriveOneAfterAnother()
+    {
+        Start();
+        Player.OrderFromShop((ItemType.soil_normal, 1), (ItemType.smallRack, 2));
+        Assert.Equal(StartingCash - 40 - 160 - 20, Cash);
+
+        Game.Run(39);
+        Assert.Empty(Boxes);
+        Game.Run(2);
+        Assert.Equal([BoxType.cardBox], Boxes.Select(box => box.boxData.boxType));
+        Assert.Contains("X2", Player.TextsOn(Player.WaitFor("ShopOrder")));
+
+        Game.Run(55);
+        Assert.Equal(2, Boxes.Count(box => box.boxData.boxType == BoxType.crate));
+        Assert.False(Player.Sees("ShopOrder"));
+    }
+
+    [Fact]
+    public void ADoubleClickOnTheSkipChargesOnceAndTheListGoesOnWithTheNextOrder()
+    {
+        Start();
+        Player.OrderFromShop((ItemType.soil_normal, 1), (ItemType.pcking_Bag, 1), (ItemType.trash_Bag, 1));
+        Vector2 skip = Player.Reach(Player.WaitFor("ShopOrder/SkipForCoins"));
+        Player.Click(skip);
+        Player.Click(skip);
+        Assert.Equal((1, StartingCoins - 3), (Boxes.Count, Coins));
+
+        Player.Click("OpenDeliveries");
+        Game.Run(0.5f);
+        Player.Click("DeliveryList/SkipForCoins");
+        Game.Run(1.2f);
+        Assert.Equal(2, Boxes.Count);
+        Assert.Contains("Trash Bags  X1", Player.TextsOn(Assert.Single(Player.FindAll("DeliveryList/Delivery"))));
+    }
+
+    [Fact]
+    public void AnAdvertThatOutlastsItsOrderDoesNotDeliverTheNextOne()
+    {
+        Start();
+        Player.OrderFromShop((ItemType.soil_normal, 1), (ItemType.pcking_Bag, 1));
+        Vector2 skip = Player.Reach(Player.WaitFor("ShopOrder/SkipForAdvert"));
+        Game.RunUntil(() => OrderSystemManager.instance.orderHandler.tempTime < 0.1f, seconds: 45);
+
+        Player.Click(skip);
+        Game.RunUntil(() => Player.Find("CloseAdvert") is not null && Game.Scene.IsPaused);
+        Game.Run(15);
+        Player.Click("CloseAdvert");
+        Game.Run(2);
+
+        Assert.Equal((1, 1), (Boxes.Count, Orders.Count));
+    }
+
+    [Theory]
+    [InlineData(5, 0)]
+    [InlineData(50, 1)]
+    [InlineData(3600, 3)]
+    public void WhatFellDueWhileTheGameWasClosedIsThereAtTheNextStart(int secondsAway, int boxes)
+    {
+        Start();
+        Player.OrderFromShop((ItemType.soil_normal, 1), (ItemType.pcking_Bag, 2));
+
+        Game.Restart(TimeSpan.FromSeconds(secondsAway));
+        Assert.Equal(boxes, Boxes.Count);
+
+        Game.Run(100);
+        Assert.Equal(3, Boxes.Count);
+    }
+
+    [Theory]
+    [InlineData("9223372036854775807")]
+    [InlineData("-5")]
+    public void AStoredTimeThatIsNoDateLosesNoOrder(string ticks)
+    {
+        Start();
+        Player.OrderFromShop((ItemType.soil_normal, 1));
+
+        Game.Close().WithPreferences(stored =>
+        {
+            stored.SetString("OrderSaved", ticks);
+            stored.SetString("GameCloseTime", ticks);
+        }).Start().FinishLoading().Run(41);
+
+        Assert.Single(Boxes);
+    }
+
+    [Fact]
+    public void SeedsAddUpInTheDeadDropAndStayThereOverARestart()
+    {
+        Start();
+        Player.OrderFromSupplier(ItemType.drug1, 2);
+        Player.OrderFromSupplier(ItemType.drug1, 3);
+        Game.Run(66);
+        Game.Restart(TimeSpan.FromMinutes(5));
+
+        DeadDropHandler drop = GameManager.Instance.currentRoom!.DeadDropHandler;
+        Assert.Equal(StartingCash - 150, Cash);
+        Assert.Equal([new Item(ItemType.drug1, CategoryType.seed, 5)], drop.pockets.Where(item => item.count > 0));
+        Assert.True(drop.Text.Active);
+    }
+}

@@ -1,0 +1,114 @@
+namespace RoomNine.Game.Tests;
+
+public sealed class ShopTests : SupplyBench
+{
+    private string Total => ((Label)Player.WaitFor("Cart/Total")).Text;
+
+    [Fact]
+    public void TheCartMergesUpToTenDropsEmptyLinesAndTakesNothingLocked()
+    {
+        Start();
+        Player.OpenApp("ShopApp");
+        Player.PutInCart(ItemType.soil_normal, 6);
+        Player.Click("soil_normal/AddToCart");
+        Player.Click(Player.WaitFor("soil_Premium/AddToCart").ScreenRect.Center);
+        Assert.Equal("$420", Total);
+
+        Player.PutInCart(ItemType.pcking_Bag);
+        Player.Click("CartLine/Less");
+        Assert.Single(Player.FindAll("CartLine"));
+
+        Player.Click("ClearCart");
+        Assert.Equal("$20", Total);
+    }
+
+    [Fact]
+    public void AnOrderThatIsADollarShortIsRefusedAndClosingThePhoneOffersCash()
+    {
+        Start((ref save) => save.playerData.userCash = 59);
+
+        Player.OrderFromShop((ItemType.soil_normal, 1));
+        Player.Press(Key.Tab);
+        Game.Run(1);
+
+        Assert.Equal((59, 0), (Cash, Orders.Count));
+        Assert.True(UiManager.instance.cashPopUP.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void EscapeGoesBackOnePageAtATimeUntilTheControlsReturn()
+    {
+        Start();
+        Player.OpenApp("SupplierApp");
+        Player.Click("Contact");
+        Player.Press(Key.Escape);
+        Assert.True(Player.Sees("Contact"));
+        Player.Press(Key.Escape);
+        Player.Click("MapApp");
+        Player.Reach(Player.WaitFor("ShopBack"));
+        Player.Press(Key.Escape);
+        Player.Reach(Player.WaitFor("PhoneBack"));
+        Player.Press(Key.Escape);
+        Game.Run(0.5f);
+
+        Assert.True(Player.HasControl);
+        Assert.False(UiManager.instance.phoneManager.IsOpen);
+    }
+
+    [Fact]
+    public void TheHardwareShopChargesOnlyForWhatItHandsOverAndKeepsTheRestInTheCart()
+    {
+        var soil = new Item(ItemType.soil_normal, CategoryType.soil, 15);
+        var filler = new Item(ItemType.trash_Bag, CategoryType.bag, 20);
+        Start((ref save) =>
+        {
+            save.pocketItems.items = [soil, .. Enumerable.Repeat(filler, 5)];
+            save.benchStorageData.bench1Data = [.. Enumerable.Repeat(filler, 40)];
+            save.benchStorageData.bench2Data = [.. Enumerable.Repeat(filler, 40)];
+        });
+
+        Player.GoToHardwareCounter();
+        Player.PutInCart(ItemType.cutter_Normal);
+        Player.PutInCart(ItemType.soil_normal, 3);
+        Player.Click("Cart/Buy");
+
+        Assert.Equal((18, StartingCash - 30), (InPockets(ItemType.soil_normal), Cash));
+        Assert.Equal(ItemType.cutter_Normal, Assert.Single(UiManager.instance.HardwareShopHandler.orderList).orderData.item.Type);
+    }
+
+    [Fact]
+    public void TradingEverythingAgainAndAgainMakesNoMoneyFromNothing()
+    {
+        Start();
+        Player.OpenApp("CoinsApp");
+        Vector2 handle = Player.Reach(Player.WaitFor("Share/Handle"));
+        Player.Drag(handle, handle + new Vector2(900, 0));
+
+        Player.Click("Trade");
+        Player.Click("Trade");
+        Assert.Equal((0, StartingCoins + 100), (Cash, Coins));
+
+        Player.Click("SellTab");
+        Player.Click("Trade");
+        Player.Click("Trade");
+        Assert.Equal((StartingCash + 100, 0), (Cash, Coins));
+    }
+
+    [Theory]
+    [InlineData(120, false, StartingCash - 120, StartingCoins)]
+    [InlineData(15, true, StartingCash, StartingCoins - 15)]
+    [InlineData(21, true, StartingCash, StartingCoins)]
+    public void AServiceIsPaidForOnceAndOnlyInFull(int price, bool costsCoins, float cash, int coins)
+    {
+        Start();
+        Game.Scene.Spawn(
+            () => ServicesScreen.BuildServiceCard("Supply_ClearBoxes", Icons.Truck, price, costsCoins),
+            Game.Scene.Root.Add(new Canvas()));
+
+        Vector2 buy = Player.Reach(Player.WaitFor("BuyService"));
+        Player.Click(buy);
+        Player.Click(buy);
+
+        Assert.Equal((cash, coins), (Cash, Coins));
+    }
+}
