@@ -81,6 +81,19 @@ public sealed class LayoutTests : WidgetBench
     }
 
     [Fact]
+    public void ATurnedImageIsClippedToo()
+    {
+        Widget window = Canvas.Add(new Widget { Size = new(100), ClipsChildren = true });
+        window.Add(new Image { Size = new(120), LocalEulerAngles = new(0, 0, 45) });
+
+        Vector2[] corners =
+            [.. Paint().SelectMany(quad => new[] { quad.A, quad.B, quad.C, quad.D }).Select(corner => corner.Position)];
+
+        Assert.Equal(8, corners.Distinct().Count());
+        Assert.All(corners, corner => Assert.True(window.ScreenRect.Grown(0.01f).Contains(corner)));
+    }
+
+    [Fact]
     public void AScreenThatStandsStillAllocatesNothing()
     {
         Column column = Canvas.Add(new Column { FitsContent = true });

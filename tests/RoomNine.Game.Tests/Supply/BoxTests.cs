@@ -21,6 +21,7 @@ public sealed class BoxTests : SupplyBench
     {
         Start();
         Player.PickUp(Deliver(ItemType.pcking_Bag));
+        Player.WalkTo(TownPlan.PlayerStart.Offset(0, 0, 1));
         Player.Press(Key.E);
         Game.RunUntil(() => InPockets(ItemType.pcking_Bag) == 4);
 

@@ -44,12 +44,13 @@ public sealed class OrderTests : SupplyBench
         Start();
         Player.OrderFromShop((ItemType.soil_normal, 1), (ItemType.pcking_Bag, 1));
         Vector2 skip = Player.Reach(Player.WaitFor("ShopOrder/SkipForAdvert"));
-        Game.RunUntil(() => OrderSystemManager.instance.orderHandler.tempTime < 0.1f, seconds: 45);
+        Player.PressPointer(skip);
+        Game.RunUntil(() => OrderSystemManager.instance.orderHandler.tempTime <= GameSession.FrameSeconds, seconds: 45);
 
-        Player.Click(skip);
-        Game.RunUntil(() => Player.Find("CloseAdvert") is not null && Game.Scene.IsPaused);
-        Game.Run(15);
-        Player.Click("CloseAdvert");
+        Player.ReleasePointer();
+        Game.RunUntil(() => Game.Scene.IsPaused);
+        Assert.Single(Boxes);
+        Game.RunUntil(() => !Game.Scene.IsPaused, seconds: 20);
         Game.Run(2);
 
         Assert.Equal((1, 1), (Boxes.Count, Orders.Count));
@@ -57,7 +58,7 @@ public sealed class OrderTests : SupplyBench
 
     [Theory]
     [InlineData(5, 0)]
-    [InlineData(50, 1)]
+    [InlineData(42, 1)]
     [InlineData(3600, 3)]
     public void WhatFellDueWhileTheGameWasClosedIsThereAtTheNextStart(int secondsAway, int boxes)
     {

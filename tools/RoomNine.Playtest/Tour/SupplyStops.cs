@@ -73,8 +73,9 @@ internal sealed class SupplyStops : ITourStops
         player.PickUp(BoxManager.instance.Boxes[0]);
         shoot("crate-carried", 0.2f);
         player.Press(Key.Q);
+        player.WalkTo(TownPlan.Motel.DeadDrop.Offset(0.6f, 0, 1.8f));
         player.Select(GameManager.Instance.currentRoom!.DeadDropHandler.Node);
-        shoot("dead-drop", 0.3f);
+        shoot("dead-drop", 1);
         player.Select(game.Scene.Root.Find("Shopkeeper")!);
         shoot("hardware-counter", 0.3f);
         player.Press(Key.E);

@@ -4,10 +4,10 @@ namespace RoomNine.Content;
 public static class BoxPrefab
 {
     private const float LidSeconds = 0.7f;
-    private const float CarryTilt = -24;
+    private const float CarryTilt = -38;
 
-    private static readonly Vector3 CardBoxInHand = new(0, -0.2f, 0.1f);
-    private static readonly Vector3 CrateInHand = new(0, -0.62f, 0.3f);
+    private static readonly Vector3 CardBoxInHand = new(0, 0.16f, 0.1f);
+    private static readonly Vector3 CrateInHand = new(0, -0.28f, 0.35f);
     private static readonly Mesh CardBoxStickers = BoxModels.Stickers(BoxModels.CardBoxSize, 0.2f);
     private static readonly Mesh CrateStickers = BoxModels.Stickers(BoxModels.CrateSize - new Vector3(0, 0, 0.04f), 0.28f);
 
@@ -33,7 +33,7 @@ public static class BoxPrefab
         Vector3 size = BoxModels.CardBoxSize;
         Box box = Build("CardBox", BoxModels.CardBox, CardBoxStickers, size);
         box.posOffset = CardBoxInHand;
-        box.boxData.xRotation = CarryTilt;
+        box.carryTilt = CarryTilt;
 
         // The goods shrink to fit, and lie high enough to be seen over the rim.
         Vector3 goods = BoxGrids.SizeOf(layout);
@@ -79,10 +79,8 @@ public static class BoxPrefab
         });
         node.Add(new BoxSticker(box, node.Add(new Node("Stickers")).Add(new MeshRenderer { Mesh = stickers })));
 
-        Interaction interaction = node.MakeSelectable(InteractionType.Box);
-        interaction.OnInteractWithObjects += box.DoMoveToStack;
+        Interaction interaction = node.MakeSelectable(InteractionType.Box).Does(box.DoMoveToStack, box.ActivePrompt);
         interaction.OnDeInteractWithObjects += () => box.ThrowObject(true);
-        interaction.ShowPrompt += box.ActivePrompt;
         return box;
     }
 }

@@ -3,7 +3,7 @@ namespace RoomNine.Content;
 /// <summary>A disused cable cabinet with a chalked leaf on it, in which the supplier leaves the seeds.</summary>
 public static class DeadDropPrefab
 {
-    private const float MarkerHeight = 1.75f;
+    private const float MarkerHeight = 1.52f;
 
     private static readonly Vector3 Size = new(0.86f, 1.28f, 0.5f);
     private static readonly Color Paint = Color.Hex(0x4C8A6E);
@@ -37,7 +37,7 @@ public static class DeadDropPrefab
     }
 
     private static WorldCanvas Marker() =>
-        new WorldCanvas("Marker") { FacesCamera = true, UnitsPerMetre = 330, DrawDistance = 45, LocalPosition = new(0, MarkerHeight, 0) }
+        new WorldCanvas("Marker") { FacesCamera = true, UnitsPerMetre = 480, DrawDistance = 45, LocalPosition = new(0, MarkerHeight, 0) }
             .With(
                 SupplierScreen.Emblem(110).At(Anchor.Center, 0, 30).Pulses(),
                 Ui.Text("Supply_SeedsHere", 40).Outlined().At(Anchor.Center, 0, -64))

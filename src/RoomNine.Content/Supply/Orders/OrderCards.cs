@@ -3,6 +3,7 @@ namespace RoomNine.Content;
 /// <summary>The two tiles at the left edge that count the running orders down, each with a slide of skip buttons.</summary>
 public static class OrderCards
 {
+    private const float BelowTheTaskPanel = 356;
     private const float TileSize = 132;
     private const float BarWidth = 104;
     private const float SlideWidth = 366;
@@ -11,14 +12,15 @@ public static class OrderCards
     private const float SlideAway = SlideOut - 70;
 
     public static Column Stack(params Node[] cards) =>
-        Ui.Column(Theme.Gap, cards).Named("OrderCards").At(Anchor.TopLeft, Theme.Margin, -150);
+        Ui.Column(Theme.Gap, cards).Named("OrderCards").At(Anchor.TopLeft, Theme.Margin, -BelowTheTaskPanel);
 
     public static OrderCardHandler BuildForShop()
     {
         var order = new OrderWidgets(27);
-        Image icon = Ui.Icon(Icons.Parcel, 80).At(Anchor.Top, 0, -4);
+        Image icon = Ui.Icon(Icons.Parcel, 78).At(Anchor.Top, 0, -6);
         Label quantity = Ui.Literal("", 24).Outlined().At(Anchor.TopRight, -10, -56);
         Button tile = Tile("OpenDeliveries").With(
+            Ui.Icon(Skins.Glow, 110).Tinted(Theme.MutedText.WithAlpha(0.6f)).At(Anchor.Top, 0, 8),
             icon,
             quantity,
             order.Clock.At(Anchor.Bottom, 0, 18),

@@ -17,8 +17,6 @@ public struct Painter(QuadList list, float pixelsPerUnit)
 
     public bool SnapsToPixels { get; init; } = true;
 
-    private readonly bool IsUpright => Transform is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
-
     public readonly void Draw(Sprite sprite, Rect area, Color color)
     {
         if (sprite.Border > 0)
@@ -92,17 +90,12 @@ public struct Painter(QuadList list, float pixelsPerUnit)
     /// <summary>Draws a share of a full turn, clockwise from the top.</summary>
     public readonly void DrawSector(Sprite sprite, Rect area, Color color, float share)
     {
-        if (!clip.Contains(Vector2.Transform(area.Center, Transform)))
-        {
-            return;
-        }
-
         QuadCorner hub = Corner(area.Center, new Vector2(0.5f));
         for (int octant = 0; octant < share * Octants; octant++)
         {
             QuadCorner from = OnRim(area, (float)octant / Octants);
             QuadCorner to = OnRim(area, MathF.Min(share, (octant + 1f) / Octants));
-            list.Quads.Add(new Quad(sprite, DensityFor(sprite, area), Blend(color), hub, to, from, hub));
+            list.Quads.AddClipped(new Quad(sprite, DensityFor(sprite, area), Blend(color), hub, to, from, hub), clip);
         }
     }
 
@@ -172,51 +165,20 @@ public struct Painter(QuadList list, float pixelsPerUnit)
 
     private readonly void Add(Sprite sprite, float density, Color color, Rect area, Rect uv)
     {
-        if (area.Width <= 0 || area.Height <= 0 || color.A <= 0 || !Clip(ref area, ref uv))
+        if (area.Width <= 0 || area.Height <= 0 || color.A <= 0)
         {
             return;
         }
 
-        list.Quads.Add(new Quad(
+        var quad = new Quad(
             sprite,
             density,
             Blend(color),
             Corner(area.Min, uv.Min),
             Corner(area.Min with { X = area.Max.X }, uv.Min with { X = uv.Max.X }),
             Corner(area.Max, uv.Max),
-            Corner(area.Min with { Y = area.Max.Y }, uv.Min with { Y = uv.Max.Y })));
-    }
-
-    /// <summary>Cuts the area down to what can be seen, and says whether any is left.</summary>
-    private readonly bool Clip(ref Rect area, ref Rect uv)
-    {
-        bool quarterTurned = MathF.Abs(Transform.M11) < MathF.Abs(Transform.M12) / 1000;
-        if (!IsUpright && !quarterTurned)
-        {
-            // What is askew is small, so it is either shown or not.
-            return clip.Contains(Vector2.Transform(area.Center, Transform));
-        }
-
-        Vector2 start = Vector2.Transform(area.Min, Transform);
-        Vector2 end = Vector2.Transform(area.Max, Transform);
-        var whole = new Rect(Vector2.Min(start, end), Vector2.Max(start, end));
-        if (clip.Contains(whole))
-        {
-            return true;
-        }
-
-        var seen = new Rect(Vector2.Max(whole.Min, clip.Min), Vector2.Min(whole.Max, clip.Max));
-        Vector2 a = (seen.Min - start) / (end - start);
-        Vector2 b = (seen.Max - start) / (end - start);
-        (Vector2 from, Vector2 to) = (Vector2.Min(a, b), Vector2.Max(a, b));
-        if (quarterTurned)
-        {
-            (from, to) = (new Vector2(from.Y, from.X), new Vector2(to.Y, to.X));
-        }
-
-        area = new Rect(area.Min + (area.Size * from), area.Min + (area.Size * to));
-        uv = new Rect(uv.Min + (uv.Size * from), uv.Min + (uv.Size * to));
-        return seen.Width > 0 && seen.Height > 0;
+            Corner(area.Min with { Y = area.Max.Y }, uv.Min with { Y = uv.Max.Y }));
+        list.Quads.AddClipped(quad, clip);
     }
 
     private readonly QuadCorner OnRim(Rect area, float turns)

@@ -18,6 +18,9 @@ public sealed partial class Box : Component, IPointerListener
     /// <summary>Where it is carried, seen from the player's hold point.</summary>
     public Vector3 posOffset;
 
+    /// <summary>How far it tips towards the player while carried, so that he can see into it.</summary>
+    public float carryTilt;
+
     public required RigidBody Rigidbody;
     public required Collider Collider;
 
@@ -75,7 +78,7 @@ public sealed partial class Box : Component, IPointerListener
         Extras.LinearMove(
             Node,
             posOffset,
-            new Vector3(boxData.xRotation, 0, 0),
+            new Vector3(boxData.xRotation + carryTilt, 0, 0),
             LiftSeconds,
             onComplete: OnLifted,
             ChangestartingRot: true,
