@@ -8,14 +8,16 @@ public static class Controls
 
     /// <summary>A button with a localised caption and perhaps an icon before it.</summary>
     public static Button Button(
-        string name, string term, Color color, float width = 300, float height = Theme.ButtonHeight, Sprite? icon = null)
+        string name, string term, Color color, float width = 300, float height = Theme.ButtonHeight,
+        Sprite? icon = null)
     {
         return Button(name, Ui.Text(term, height * CaptionShare), color, width, height, icon);
     }
 
     /// <summary>A button round a caption of one's own, such as a price.</summary>
     public static Button Button(
-        string name, Label caption, Color color, float width = 300, float height = Theme.ButtonHeight, Sprite? icon = null)
+        string name, Label caption, Color color, float width = 300, float height = Theme.ButtonHeight,
+        Sprite? icon = null)
     {
         Button button = Blank(name, color, width, height);
         float side = height * 0.2f;
@@ -76,7 +78,8 @@ public static class Controls
     }
 
     /// <summary>A figure between the buttons "Less" and "More".</summary>
-    public static Widget Stepper(string name, float width, float height, out Button less, out Label figure, out Button more)
+    public static Widget Stepper(
+        string name, float width, float height, out Button less, out Label figure, out Button more)
     {
         less = IconButton("Less", Icons.Minus, Theme.Slate, height).At(Anchor.Left);
         more = IconButton("More", Icons.Plus, Theme.Blue, height).At(Anchor.Right);

@@ -27,7 +27,8 @@ public static class Skins
 
     public static Sprite Slot { get; } = Plate(18, Color.Hex(0x333B5E), Color.Hex(0x1D233E), Theme.Rim, 2.5f, true);
 
-    public static Sprite SlotSelected { get; } = Plate(18, Color.Hex(0x44598F), Color.Hex(0x2A3966), Theme.Amber, 5, true);
+    public static Sprite SlotSelected { get; } =
+        Plate(18, Color.Hex(0x44598F), Color.Hex(0x2A3966), Theme.Amber, 5, true);
 
     /// <summary>An amber frame to lay over a card that is chosen.</summary>
     public static Sprite Selection { get; } = Plate(18, Color.Clear, Color.Clear, Theme.Amber, 5);

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace RoomNine.Engine;
 
-/// <summary>Takes typefaces out of the embedded library that they are distributed in, without loading its code.</summary>
+/// <summary>Takes typefaces out of the embedded library that they come in, without loading its code.</summary>
 internal static class InterArchive
 {
     public static SKTypeface Load(string fileName)

@@ -3,7 +3,7 @@ using Svg.Skia;
 
 namespace RoomNine.Engine;
 
-/// <summary>A picture kept as a recipe, so that it is painted only when shown, and at the size it is shown at.</summary>
+/// <summary>A picture kept as a recipe, so that it is painted only when shown, and as large as it is shown.</summary>
 public sealed class Sprite
 {
     private const int LongestSide = 4096;

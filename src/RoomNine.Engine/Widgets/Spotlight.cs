@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace RoomNine.Engine;
 
-/// <summary>Dims all of its rectangle but for a rounded hole with a soft edge, through which the pointer passes.</summary>
+/// <summary>Dims its rectangle but for a rounded, soft-edged hole, through which the pointer passes.</summary>
 public sealed class Spotlight(string name = "") : Image(name)
 {
     private const float CornerSize = 48;

@@ -1,6 +1,6 @@
 namespace RoomNine.Engine;
 
-/// <summary>The root of widgets that stand in the world. They are read looking along its z, and take no input.</summary>
+/// <summary>The root of widgets in the world. They are read looking along its z, and take no input.</summary>
 public sealed class WorldCanvas : Widget
 {
     public WorldCanvas(string name = "WorldCanvas")

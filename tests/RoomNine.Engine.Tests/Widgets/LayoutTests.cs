@@ -16,7 +16,8 @@ public sealed class LayoutTests : WidgetBench
         var screen = new Rect(Vector2.Zero, Device.ScreenSize = new Vector2(width, height));
         Wait(1);
 
-        Assert.Equal(new Rect(screen.Max - new Vector2(120 * scale), screen.Max - new Vector2(20 * scale)), corner.ScreenRect);
+        Assert.Equal(screen.Max - new Vector2(120 * scale), corner.ScreenRect.Min);
+        Assert.Equal(screen.Max - new Vector2(20 * scale), corner.ScreenRect.Max);
         Assert.True(screen.Contains(whole.ScreenRect));
     }
 
@@ -41,7 +42,7 @@ public sealed class LayoutTests : WidgetBench
     [Fact]
     public void ALabelWrapsThenShrinksThenSaysThatItDoesNotFit()
     {
-        Label label = Canvas.Add(new Label { FontSize = 30, Size = new Vector2(200, 70), Text = "Two short words more" });
+        Label label = Canvas.Add(new Label { FontSize = 30, Size = new(200, 70), Text = "Two short words more" });
         Assert.InRange(label.TextSize.Y, 60, 70);
 
         label.Text = "Unbreakablewording";

@@ -51,6 +51,22 @@ public sealed class BoxTests : SupplyBench
     }
 
     [Fact]
+    public void TheOrderCardOpensNothingOverAPlacementSoTheHudComesBackAfterIt()
+    {
+        Start((ref save) => save.playerData.userBitcoin = 3);
+        Box crate = Deliver(ItemType.smallRack);
+        Player.OrderFromShop((ItemType.soil_normal, 1));
+        Player.PickUp(crate);
+        Player.Press(Key.E);
+        Game.RunUntil(() => UiManager.instance.currentpanelType == PanelType.furniturePlacement);
+
+        Player.Click("ShopOrder/SkipForCoins");
+        Player.Click("OpenDeliveries");
+
+        Assert.Equal(PanelType.furniturePlacement, UiManager.instance.currentpanelType);
+    }
+
+    [Fact]
     public void EveryProductHasABoxWithAPlaceForEachPiece()
     {
         Start();
@@ -61,7 +77,8 @@ public sealed class BoxTests : SupplyBench
 
             Box box = Boxes[^1];
             Assert.Equal(product.Item.Type, box.boxData.productType.Type);
-            Assert.Equal(product.isCrate ? 0 : product.packingQuantity, box.gridBox.GetAllInChildren<MeshRenderer>().Count);
+            int pieces = box.gridBox.GetAllInChildren<MeshRenderer>().Count;
+            Assert.Equal(product.isCrate ? 0 : product.packingQuantity, pieces);
         }
     }
 }

@@ -73,7 +73,8 @@ public sealed class ShopTests : SupplyBench
         Player.Click("Cart/Buy");
 
         Assert.Equal((18, StartingCash - 30), (InPockets(ItemType.soil_normal), Cash));
-        Assert.Equal(ItemType.cutter_Normal, Assert.Single(UiManager.instance.HardwareShopHandler.orderList).orderData.item.Type);
+        CartLine kept = Assert.Single(UiManager.instance.HardwareShopHandler.orderList);
+        Assert.Equal(ItemType.cutter_Normal, kept.orderData.item.Type);
     }
 
     [Fact]

@@ -51,7 +51,8 @@ public static class BoxModels
     {
         Vector3 middle = Vector3.Up * CrateSize.Y / 2;
         m.Box(middle, CrateSize * 0.9f, Palette.DarkWood.Shade(0.6f));
-        foreach (Vector3 turn in (Vector3[])[default, new(0, 90, 0), new(0, 180, 0), new(0, 270, 0), new(90, 0, 0), new(-90, 0, 0)])
+        Vector3[] sides = [default, new(0, 90, 0), new(0, 180, 0), new(0, 270, 0), new(90, 0, 0), new(-90, 0, 0)];
+        foreach (Vector3 turn in sides)
         {
             using (m.At(middle, turn))
             {
@@ -69,7 +70,7 @@ public static class BoxModels
             using (m.At(0, size.Y / 2, 0, yaw))
             {
                 float z = (-size.Z / 2) - 0.003f;
-                m.PictureQuad(new(-half.X, -half.Y, z), new(-half.X, half.Y, z), new(half.X, half.Y, z), new(half.X, -half.Y, z));
+                m.PictureQuad(new(-half, z), new(-half.X, half.Y, z), new(half, z), new(half.X, -half.Y, z));
             }
         }
     });
@@ -100,7 +101,8 @@ public static class BoxModels
         for (int i = 0; i < Planks; i++)
         {
             float y = (i - ((Planks - 1) / 2f)) * plank;
-            m.Box(new(0, y, face + 0.03f), new(side - 0.04f, plank - 0.008f, 0.02f), Pine.Shade(0.9f + (i * 7 % 4 * 0.04f)));
+            Color wood = Pine.Shade(0.9f + (i * 7 % 4 * 0.04f));
+            m.Box(new(0, y, face + 0.03f), new(side - 0.04f, plank - 0.008f, 0.02f), wood);
         }
 
         float edge = (side - Batten) / 2;

@@ -9,7 +9,8 @@ public static class BoxPrefab
     private static readonly Vector3 CardBoxInHand = new(0, 0.16f, 0.1f);
     private static readonly Vector3 CrateInHand = new(0, -0.28f, 0.35f);
     private static readonly Mesh CardBoxStickers = BoxModels.Stickers(BoxModels.CardBoxSize, 0.2f);
-    private static readonly Mesh CrateStickers = BoxModels.Stickers(BoxModels.CrateSize - new Vector3(0, 0, 0.04f), 0.28f);
+    private static readonly Mesh CrateStickers =
+        BoxModels.Stickers(BoxModels.CrateSize - new Vector3(0, 0, 0.04f), 0.28f);
 
     public static BoxTemplate[] Templates() =>
     [
@@ -59,12 +60,13 @@ public static class BoxPrefab
         Vector3 size = BoxModels.CardBoxSize;
         var shut = new Vector3(0, side * 90, 0);
         var hinge = new Vector3(0, size.Y - (isInner ? 0.008f : 0), -(isInner ? size.X : size.Z) / 2);
-        Node flap = box.Add(new Node("Flap") { LocalPosition = Quaternion.Euler(shut).Rotate(hinge), LocalEulerAngles = shut });
+        Node flap = box.Add(new Spot(Quaternion.Euler(shut).Rotate(hinge), shut.Y).Place("Flap"));
         flap.Add(new MeshRenderer { Mesh = isInner ? BoxModels.ShortFlap : BoxModels.LongFlap });
 
         float start = isInner ? 0.22f : 0.02f;
-        opening.Rotation(
-            flap, (0, shut), (start, shut), (start + 0.3f, shut with { X = -222 }), (start + 0.46f, shut with { X = -205 }));
+        Vector3 flung = shut with { X = -222 };
+        Vector3 open = shut with { X = -205 };
+        opening.Rotation(flap, (0, shut), (start, shut), (start + 0.3f, flung), (start + 0.46f, open));
     }
 
     private static Box Build(string name, Mesh model, Mesh stickers, Vector3 size)

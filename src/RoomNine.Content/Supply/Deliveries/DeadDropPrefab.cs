@@ -36,12 +36,14 @@ public static class DeadDropPrefab
         return drop;
     }
 
-    private static WorldCanvas Marker() =>
-        new WorldCanvas("Marker") { FacesCamera = true, UnitsPerMetre = 480, DrawDistance = 45, LocalPosition = new(0, MarkerHeight, 0) }
-            .With(
-                SupplierScreen.Emblem(110).At(Anchor.Center, 0, 30).Pulses(),
-                Ui.Text("Supply_SeedsHere", 40).Outlined().At(Anchor.Center, 0, -64))
-            .Hidden();
+    private static WorldCanvas Marker()
+    {
+        var marker = new WorldCanvas("Marker") { FacesCamera = true, DrawDistance = 45, Active = false };
+        marker.LocalPosition = Vector3.Up * MarkerHeight;
+        return marker.With(
+            SupplierScreen.Emblem(120).At(Anchor.Center, 0, 34).Pulses(),
+            Ui.Text("Supply_SeedsHere", 44).Outlined().At(Anchor.Center, 0, -68));
+    }
 
     private static void Door(MeshBuilder m)
     {
@@ -63,7 +65,8 @@ public static class DeadDropPrefab
             float length = 0.3f - (Math.Abs(finger) * 0.06f);
             using (m.At(new Vector3(-0.02f, 0.5f, -0.018f), new Vector3(0, 0, finger * 36)))
             {
-                m.Quad(default, new(-0.028f, length / 2, 0), new(0, length, 0), new(0.028f, length / 2, 0), Palette.Paper);
+                Vector3 widest = new(0.028f, length / 2, 0);
+                m.Quad(default, widest with { X = -widest.X }, Vector3.Up * length, widest, Palette.Paper);
             }
         }
 

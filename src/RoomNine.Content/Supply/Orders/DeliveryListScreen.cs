@@ -5,14 +5,16 @@ public static class DeliveryListScreen
 {
     private const float CardWidth = 1000;
     private const float CardHeight = 140;
+    private const float CardGap = 12;
     private const float BarWidth = 330;
     private const float TextLeft = 150;
 
     public static DeliveryPanelHandler Build()
     {
-        var dialog = new Dialog(
-            "DeliveryList", "Supply_Deliveries", 1104, 800, () => UiManager.instance.deliveryPanelHandler.OnClickBack());
-        Column cards = Ui.Column(12);
+        static void Close() => UiManager.instance.deliveryPanelHandler.OnClickBack();
+
+        var dialog = new Dialog("DeliveryList", "Supply_Deliveries", 1104, 800, Close);
+        Column cards = Ui.Column(CardGap);
         dialog.Body.With(
             Ui.Background(Skins.Well),
             Ui.Text("Supply_NoDeliveries", Theme.BodySize, Theme.MutedText).Sized(700, 90).ShownWhileEmpty(cards),
@@ -30,7 +32,8 @@ public static class DeliveryListScreen
             OrderWidgets.Progress(BarWidth, 18, out Widget filling).At(Anchor.BottomLeft, TextLeft, 34),
             order.Clock.At(Anchor.BottomLeft, TextLeft + BarWidth + 14, 21),
             order.Skips.At(Anchor.Right, -22));
-        Row waiting = Ui.Row(10, Ui.Icon(Icons.Clock, 30).Tinted(Theme.MutedText), Ui.Text("Supply_Waiting", 28, Theme.MutedText))
+        Image clock = Ui.Icon(Icons.Clock, 30).Tinted(Theme.MutedText);
+        Row waiting = Ui.Row(10, clock, Ui.Text("Supply_Waiting", 28, Theme.MutedText))
             .Named("Waiting").At(Anchor.BottomLeft, TextLeft, 24);
         Image face = Ui.Card("Face", CardWidth, CardHeight).At(Anchor.Top)
             .With(Ui.Well("Picture", 116, 116).At(Anchor.Left, 12).With(icon), name, details, waiting);
@@ -61,7 +64,7 @@ public static class DeliveryListScreen
     {
         AnimationClip clip = new AnimationClip(0.95f)
             .Value(x => face.AnchoredPosition = new Vector2(x, 0), (0, 0), (0.15f, -14), (0.55f, CardWidth + 60))
-            .Value(height => root.Size = new Vector2(CardWidth, height), (0, CardHeight), (0.5f, CardHeight), (0.9f, -12));
+            .Value(height => root.Sized(CardWidth, height), (0, CardHeight), (0.5f, CardHeight), (0.9f, -CardGap));
         return new Animator { Enabled = false }.State("Leave", clip);
     }
 }

@@ -1,6 +1,6 @@
 namespace RoomNine.Content;
 
-/// <summary>The two tiles at the left edge that count the running orders down, each with a slide of skip buttons.</summary>
+/// <summary>The two tiles that count the running orders down, each with a slide of skip buttons.</summary>
 public static class OrderCards
 {
     private const float BelowTheTaskPanel = 356;

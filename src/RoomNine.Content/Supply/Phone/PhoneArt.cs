@@ -40,7 +40,8 @@ public static class PhoneArt
         <path d='M25 41C25 35 39 35 39 41 39 51 25 51 25 41z' fill='#23202a'/>
         <path d='M28.5 41q3.5 3 7 0' fill='none' stroke='#fff' stroke-width='1.6' stroke-linecap='round'/>
         <path d='M27 30v1.5M37 30v1.5' stroke='#23202a' stroke-width='3' stroke-linecap='round'/>
-        <path d='M20 22 22 8Q27 6 32 9 37 6 42 8L44 22z' fill='#e3cd9c'/><path d='M20.6 17H43.4L44 22H20z' fill='#3b3440'/>
+        <path d='M20 22 22 8Q27 6 32 9 37 6 42 8L44 22z' fill='#e3cd9c'/>
+        <path d='M20.6 17H43.4L44 22H20z' fill='#3b3440'/>
         <rect x='13' y='21' width='38' height='4' rx='2' fill='#d2b983'/></g>
         """);
 }

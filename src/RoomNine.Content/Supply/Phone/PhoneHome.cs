@@ -13,7 +13,8 @@ public sealed class PhoneHome : Image
         Sprite = PhoneArt.Wallpaper;
         Hours = Ui.Literal("", ClockSize);
         Minutes = Ui.Literal("", ClockSize);
-        SupplierApp = App("SupplierApp", "Supply_Supplier", Icons.Leaf, Theme.Green).OnClick(() => Phone.OpenPortraitApp());
+        SupplierApp = App("SupplierApp", "Supply_Supplier", Icons.Leaf, Theme.Green)
+            .OnClick(() => Phone.OpenPortraitApp());
         ShopApp = App("ShopApp", "Supply_Shop", Icons.Cart, Theme.Blue)
             .OnClick(() => Phone.PortraitToLandscapeTransition(ShopHandler.CataloguePage));
         Grid apps = Ui.Grid(

@@ -70,9 +70,10 @@ public static class PhoneScreen
             content.Opacity = 1 - share;
         }
 
-        AnimationClip Clip((float From, float To) raised, (float From, float To) turned) => new AnimationClip(MoveSeconds)
-            .Value(Raise, (0, raised.From), (MoveSeconds, raised.To))
-            .Value(Turn, (0, turned.From), (MoveSeconds, turned.To));
+        AnimationClip Clip((float From, float To) raised, (float From, float To) turned) =>
+            new AnimationClip(MoveSeconds)
+                .Value(Raise, (0, raised.From), (MoveSeconds, raised.To))
+                .Value(Turn, (0, turned.From), (MoveSeconds, turned.To));
 
         var animator = new Animator()
             .State("Open", Clip((0, 1), (0, 0)))

@@ -17,7 +17,8 @@ public static class SupplierScreen
         Widget contacts = Ui.Group("Contacts").With(
             Ui.Text("Supply_Contacts", Theme.HeadingSize).Sized(Width, 64).At(Anchor.Top, 0, HeaderTop),
             contact,
-            Ui.Text("Supply_SupplierNote", Theme.SmallSize, Theme.MutedText).Paragraph(Width - 50).At(Anchor.Top, 0, -310));
+            Ui.Text("Supply_SupplierNote", Theme.SmallSize, Theme.MutedText)
+                .Paragraph(Width - 50).At(Anchor.Top, 0, -310));
 
         OrderCard[] cards = [.. Products.Seeds.Select(Card)];
         Label total = Ui.Literal("$0", 42, Theme.CashText).Named("Total");
@@ -67,7 +68,8 @@ public static class SupplierScreen
             Ui.Well("Picture", 96, 96).At(Anchor.Left, 8).With(icon),
             name,
             price,
-            Controls.Stepper("Count", 180, 52, out Button less, out Label count, out Button more).At(Anchor.BottomRight, -10, 8),
+            Controls.Stepper("Count", 180, 52, out Button less, out Label count, out Button more)
+                .At(Anchor.BottomRight, -10, 8),
             locked);
 
         OrderCard card = root.Add(new OrderCard

@@ -15,10 +15,12 @@ public static class WallPhonePrefab
         m.Panel(new(0.037f, 0.085f, -0.071f), new(0.08f, 0.035f), Palette.Mint, Surface.Emissive);
         for (int key = 0; key < 12; key++)
         {
-            m.Box(new(0.01f + (key % 3 * 0.027f), 0.03f - (key / 3 * 0.034f), -0.073f), new(0.02f, 0.024f, 0.008f), Palette.Cream);
+            var place = new Vector3(0.01f + (key % 3 * 0.027f), 0.03f - (key / 3 * 0.034f), -0.073f);
+            m.Box(place, new(0.02f, 0.024f, 0.008f), Palette.Cream);
         }
 
-        Vector3 CordAt(float t) => new(Maths.Lerp(-0.055f, 0.04f, t), -0.14f - (MathF.Sin(t * MathF.PI) * 0.22f), -0.05f);
+        Vector3 CordAt(float t) =>
+            new(Maths.Lerp(-0.055f, 0.04f, t), -0.14f - (MathF.Sin(t * MathF.PI) * 0.22f), -0.05f);
         for (int link = 0; link < 8; link++)
         {
             m.Rod(CordAt(link / 8f), CordAt((link + 1) / 8f), 0.007f, Palette.Charcoal);

@@ -1,6 +1,6 @@
 namespace RoomNine.Content;
 
-/// <summary>A candle with its wick, which reaches up or down from its pivot by the filled share of its height.</summary>
+/// <summary>A candle and its wick. It reaches up or down from its pivot by the filled share of its height.</summary>
 public sealed class CandleBody : Image
 {
     private const float Wick = 16;

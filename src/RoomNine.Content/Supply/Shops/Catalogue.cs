@@ -7,6 +7,8 @@ public sealed class Catalogue : Widget
     private const float TabHeight = 68;
     private const float TabWidth = 256;
     private const float Gap = 14;
+    private const int Columns = 4;
+    private const float ShelfWidth = (Columns * (TabWidth + Gap)) + 6;
 
     private readonly Dictionary<Partition, Button> tabs = [];
     private readonly Row tabRow = Ui.Row(Gap).At(Anchor.TopLeft, 10);
@@ -63,8 +65,9 @@ public sealed class Catalogue : Widget
         DepartmentHands[partition] = Ui.HintHand().Hidden();
         tabs[partition] = tabRow.Add(Controls.Tab($"{partition}Tab", term, TabWidth, TabHeight, out Widget selected))
             .With(DepartmentHands[partition]);
-        Grid shelf = Ui.Grid(4, Gap, [.. Cards.Where(card => card.partitionType == partition).Select(card => card.Node)]);
-        ScrollView view = Ui.Scroll(partition.ToString(), (4 * TabWidth) + (3 * Gap) + 20, PageSize.Y - TabHeight - 6, shelf);
+        Node[] cards = [.. Cards.Where(card => card.partitionType == partition).Select(card => card.Node)];
+        ScrollView view = Ui.Scroll(
+            partition.ToString(), ShelfWidth, PageSize.Y - TabHeight - 6, Ui.Grid(Columns, Gap, cards));
         return new ProductsItems(Add(view.At(Anchor.BottomLeft).Hidden()), selected);
     }
 

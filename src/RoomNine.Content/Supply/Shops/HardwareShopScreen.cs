@@ -16,7 +16,8 @@ public static class HardwareShopScreen
         dialog.Panel.Add(WalletView.Build().At(Anchor.TopRight, -124, -22));
 
         // These are only delivered: a bin cannot be taken out of a pocket, and a can's count is its litres.
-        IEnumerable<Item> stock = Products.InShops.Where(item => item.Type is not (ItemType.dust_Bin or ItemType.waterCan));
+        IEnumerable<Item> stock =
+            Products.InShops.Where(item => item.Type is not (ItemType.dust_Bin or ItemType.waterCan));
         Catalogue catalogue = dialog.Body.Add(new Catalogue(stock, "UI_Buy", fee: 0));
         HardwareShopHandler shop = dialog.Add(new HardwareShopHandler
         {

@@ -82,9 +82,10 @@ public static class PhoneShopScreen
             root.Color = Theme.Backdrop.WithAlpha(Theme.Backdrop.A * (1 - share));
         }
 
+        const float Seconds = PhoneScreen.MoveSeconds;
         Animator animator = root.Add(new Animator()
             .State("Held", new AnimationClip(1).Value(Lower, (0, 0)))
-            .State("Away", new AnimationClip(PhoneScreen.MoveSeconds).Value(Lower, (0, 0), (PhoneScreen.MoveSeconds, 1))));
+            .State("Away", new AnimationClip(Seconds).Value(Lower, (0, 0), (Seconds, 1))));
         close.Clicked += () =>
         {
             animator.Play("Away");

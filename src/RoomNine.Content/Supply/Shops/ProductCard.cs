@@ -30,7 +30,8 @@ public static class ProductCard
             Ui.Well("Picture", Inner, 154).At(Anchor.Top, 0, -10)
                 .With(Ui.Icon(Skins.Glow, 150).Tinted(Theme.Rim.WithAlpha(0.7f)), picture, unitPrice, packBadge),
             name,
-            Controls.Stepper("Count", Inner, 46, out Button less, out Label count, out Button more).At(Anchor.Bottom, 0, 70),
+            Controls.Stepper("Count", Inner, 46, out Button less, out Label count, out Button more)
+                .At(Anchor.Bottom, 0, 70),
             add.With(hand),
             locked);
 
@@ -64,7 +65,8 @@ public static class ProductCard
             picture,
             name,
             price,
-            Controls.Stepper("Count", 164, 46, out Button less, out Label count, out Button more).At(Anchor.BottomRight, -8, 8));
+            Controls.Stepper("Count", 164, 46, out Button less, out Label count, out Button more)
+                .At(Anchor.BottomRight, -8, 8));
 
         CartLine line = root.Add(
             new CartLine { itemName = name, numberOfUnits = count, addToCartPriceText = price, itemImage = picture });

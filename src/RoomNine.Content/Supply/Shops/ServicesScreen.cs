@@ -11,19 +11,23 @@ public static class ServicesScreen
 
     private static ShopHandler Shop => UiManager.instance.shopHandler;
 
+    private static Trash_Manager Trash => Trash_Manager.instance;
+
     private static int Coins => DataManager.Instance.dealerData.playerData.userBitcoin;
 
     public static Widget Build()
     {
+        Button cash = ForAdvert("CashForAdvert", () => Shop.AdRewardedCash());
+        Button coins = ForAdvert("CoinsForAdvert", () => Shop.AdRewardedCoin());
         Button boxes = ForCoins("ClearBoxes", ShopHandler.DumpCost, () => BoxManager.instance.HasEmptyBoxes)
             .OnClick(() => Shop.DumpEmptyBoxes());
-        Button trash = ForCoins("ClearTrash", Trash_Manager.ClearingCoins, () => Trash_Manager.instance.trashList.Count > 0)
-            .OnClick(() => Trash_Manager.instance.ClearPlayerTrash());
+        Button trash = ForCoins("ClearTrash", Trash_Manager.ClearingCoins, () => Trash.trashList.Count > 0)
+            .OnClick(() => Trash.ClearPlayerTrash());
         return Ui.Grid(
             2,
             Theme.Gap,
-            Offer("Supply_FreeCash", Ui.Icon(Icons.Cash, 170), ForAdvert("CashForAdvert", () => Shop.AdRewardedCash())),
-            Offer("Supply_FreeCoins", Ui.Icon(Icons.Coin, 160), ForAdvert("CoinsForAdvert", () => Shop.AdRewardedCoin())),
+            Offer("Supply_FreeCash", Ui.Icon(Icons.Cash, 170), cash),
+            Offer("Supply_FreeCoins", Ui.Icon(Icons.Coin, 160), coins),
             Offer("Supply_ClearTrash", Ui.Icon(Icons.Bin, 150).Tinted(Theme.MutedText), trash),
             Offer("Supply_ClearBoxes", Ui.Icon(Icons.Parcel, 170), boxes)).Named("Services").Hidden();
     }

@@ -31,8 +31,9 @@ public static class TradingScreen
         }
 
         TradingCandle[] candles = [.. Enumerable.Range(0, Candles).Select(Candle)];
-        Widget plot = new Widget("Plot").At(Anchor.Center, 0, -30).With([.. candles.Select(candle => candle.rectTransform)]);
-        Row quote = Ui.Row(0, Ui.Icon(Icons.Coin, 56), Ui.Literal(" = ", 44, Theme.MutedText), Ui.Literal("$", 44, Theme.CashText), price);
+        Widget plot = new Widget("Plot").At(Anchor.Center, 0, -30)
+            .With([.. candles.Select(candle => candle.rectTransform)]);
+        Row quote = Ui.Row(0, Ui.Icon(Icons.Coin, 56), Ui.Literal(" = $", 44, Theme.CashText), price);
         return chart.With(plot, quote.At(Anchor.TopLeft, 24, -16))
             .Add(new TradingController { candles = candles, currPrice = CoinPrice });
     }
@@ -41,9 +42,10 @@ public static class TradingScreen
     {
         var rise = new CandleBody(true, CandleStep * 0.6f, CandleReach);
         var fall = new CandleBody(false, CandleStep * 0.6f, CandleReach);
+        float x = (index - ((Candles - 1) / 2f)) * CandleStep;
         return new TradingCandle
         {
-            rectTransform = new Widget("Candle").At(Anchor.Center, (index - ((Candles - 1) / 2f)) * CandleStep).With(rise, fall),
+            rectTransform = new Widget("Candle").At(Anchor.Center, x).With(rise, fall),
             fillImageUP = rise,
             fillImageDown = fall,
             uperYRange = CandleReach,
@@ -104,7 +106,8 @@ public static class TradingScreen
     private static Image Figure(string name, out Label caption, out Label figure, out Image icon)
     {
         caption = Ui.Literal("", Theme.SmallSize, Theme.MutedText).At(Anchor.TopLeft, 112, -16);
-        figure = Ui.Literal("0", 52).Named("Figure").Sized(FigureWidth - 130, 62).Aligned(Align.Left).At(Anchor.BottomLeft, 112, 14);
+        figure = Ui.Literal("0", 52).Named("Figure").Sized(FigureWidth - 130, 62).Aligned(Align.Left)
+            .At(Anchor.BottomLeft, 112, 14);
         icon = Ui.Icon(Icons.Cash, 76).At(Anchor.Left, 20);
         return Ui.Well(name, FigureWidth, 130).With(icon, caption, figure);
     }

@@ -35,7 +35,8 @@ public sealed partial class Box
 
         foreach (Node point in Scene.Spawn(template, gridBox).gridData.points.Take(boxData.itemsQuatity))
         {
-            PooledItem piece = ItemPooler.Instance.GetPooledItem(boxData.productType.Type, boxData.productType.Category);
+            Item product = boxData.productType;
+            PooledItem piece = ItemPooler.Instance.GetPooledItem(product.Type, product.Category);
             piece.itemTransform.SetParent(point, keepWorldPose: false);
             piece.itemTransform.SetLocalPose(default);
             items.Enqueue(piece);

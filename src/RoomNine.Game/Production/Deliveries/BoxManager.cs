@@ -1,6 +1,6 @@
 namespace RoomNine.Game;
 
-/// <summary>Keeps the boxes and crates that stand in the world: it makes them, rebuilds them and removes them.</summary>
+/// <summary>Makes, rebuilds and removes the boxes and crates that stand in the world.</summary>
 public sealed class BoxManager : Component, ISingleton
 {
     public readonly List<Box> Boxes = [];

@@ -55,7 +55,7 @@ public sealed class OrderCardHandler : TimedOrderCard<OrderDatum>, ISingleton
 
     public void OnClickButton()
     {
-        if (!PlayerControllerTarn.Instance.IsOnCounter)
+        if (MayOpenPanel)
         {
             HideInfo();
             DeliveryList.SetPanel();

@@ -1,6 +1,6 @@
 namespace RoomNine.Game;
 
-/// <summary>Orders that wait their turn. Only the head runs, on its card; time away is caught up by the clock.</summary>
+/// <summary>Orders that wait their turn. Only the head runs, on its card; time away is caught up.</summary>
 internal sealed class OrderQueue<TOrder>(List<TOrder> orders, TimedOrderCard<TOrder> card)
     where TOrder : struct, ITimedOrder
 {

@@ -1,6 +1,6 @@
 namespace RoomNine.Game;
 
-/// <summary>Times the shop's and the supplier's orders, and delivers them: to the door, or into the dead drop.</summary>
+/// <summary>Times the shop's and the supplier's orders, and delivers them to the door or the dead drop.</summary>
 public sealed class OrderSystemManager : Component, ISingleton
 {
     private const int SecondsPerPiece = 15;
@@ -131,7 +131,8 @@ public sealed class OrderSystemManager : Component, ISingleton
     private static void AnnounceSeeds(DeadDropHandler drop)
     {
         TutorialManager tutorial = TutorialManager.Instance;
-        bool isHinting = tutorial.data.ShopTutorial || tutorial.showingHardwareShopTutorial || tutorial.newHouseTutorial;
+        bool isHinting =
+            tutorial.data.ShopTutorial || tutorial.showingHardwareShopTutorial || tutorial.newHouseTutorial;
         if (TutorialManager.Step == TutorialState.Finished && !isHinting)
         {
             tutorial.EnableInstruction(true, drop.newHouse);

@@ -37,6 +37,10 @@ public abstract class TimedOrderCard<TOrder> : Component
 
     public bool CanAffordSkip => DataManager.Instance.dealerData.playerData.userBitcoin >= orderData.SkipCost;
 
+    /// <summary>The card is always in reach, but a panel opened over another would lose what that one hid.</summary>
+    protected static bool MayOpenPanel =>
+        !PlayerControllerTarn.Instance.IsOnCounter && UiManager.instance.currentpanelType == PanelType.None;
+
     public virtual void SetUpOrderTimer()
     {
         CancelDelayed(nameof(DisableObject));
@@ -100,7 +104,11 @@ public abstract class TimedOrderCard<TOrder> : Component
 
     protected virtual void OnCoinsShort()
     {
-        UiManager.instance.OnEnableTopUpPopUp(false);
+        if (MayOpenPanel)
+        {
+            UiManager.instance.OnEnableTopUpPopUp(false);
+        }
+
         UiManager.instance.promptHandler.ShowPrompt(Prompts.no_Bitcoin, true, PromptType.Error);
     }
 
