@@ -12,8 +12,8 @@ public static class Movable
     /// </summary>
     private const float Tolerance = 0.02f;
 
-    private static readonly Color Fits = new(0.45f, 1, 0.55f, 0.7f);
-    private static readonly Color Blocked = new(1, 0.3f, 0.3f, 0.7f);
+    private static readonly Color Fits = new(0.3f, 1, 0.5f, 0.75f);
+    private static readonly Color Blocked = new(1, 0.22f, 0.22f, 0.75f);
 
     /// <summary>
     /// Call it once the piece has its model and its colliders, and bind its placed event to StoreInRoom.
@@ -41,7 +41,7 @@ public static class Movable
             item = item with { count = 1 },
             placedObj = model,
             placementObj = ghost,
-            ghostRenderers = [ghost.Add(new MeshRenderer { Mesh = looks.Build() })],
+            ghostRenderers = [ghost.Add(new MeshRenderer { Mesh = Paled(looks.Build()) })],
             dashesRenderer = [footprint.Add(new MeshRenderer { Mesh = Dashes(space), Unlit = true })],
             _collisionDetection = footprint.Add(new CollisionDetector()),
             colliders = colliders,
@@ -73,6 +73,13 @@ public static class Movable
                 CopyLooks(child, into);
             }
         }
+    }
+
+    /// <summary>A tint multiplies, so only a nearly white model shows it plainly.</summary>
+    private static Mesh Paled(Mesh mesh)
+    {
+        static Vertex Pale(Vertex vertex) => vertex with { Color = Color.Lerp(vertex.Color, Color.White, 0.75f) };
+        return new Mesh(Array.ConvertAll(mesh.Vertices, Pale), mesh.Indices);
     }
 
     private static Mesh Dashes(Bounds space) => MeshBuilder.Make(m =>

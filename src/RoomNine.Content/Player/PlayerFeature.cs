@@ -80,8 +80,8 @@ public static class PlayerFeature
         space.Add(new BoxCollider
         {
             IsTrigger = true,
-            Center = new Vector3(0, 1.2f, 0.75f),
-            Size = new Vector3(0.4f, 0.4f, 1),
+            Center = new Vector3(0, 1.2f, 0.9f),
+            Size = new Vector3(0.4f, 0.4f, 1.2f),
             Detects = LayerMask.All.Without(Layers.Player, Layers.Held),
         });
         return space.Add(new BoxDetectWall { TrowIcon = throwButton });

@@ -17,7 +17,8 @@ public static class CabinetPrefab
         Color[] linen = [Palette.White, Palette.Sky, Palette.Pink, Palette.Butter, Palette.Mint];
         for (int i = 0; i < 11; i++)
         {
-            var center = new Vector3(i % 2 == 0 ? -0.35f : 0.35f, (i % 4 < 2 ? 0.14f : 0.56f) + (i / 4 * 0.08f), -0.03f);
+            var center =
+                new Vector3(i % 2 == 0 ? -0.35f : 0.35f, (i % 4 < 2 ? 0.14f : 0.56f) + (i / 4 * 0.08f), -0.03f);
             m.BevelBox(center, new(0.42f - (i / 4 * 0.03f), 0.08f, 0.28f), 0.025f, linen[i % linen.Length]);
         }
     });
@@ -40,7 +41,11 @@ public static class CabinetPrefab
     {
         Node node = spot.Place("Cabinet");
         node.Add(new MeshRenderer { Mesh = Body });
-        node.Add(new BoxCollider { Center = new Vector3(0, Size.Y / 2, -0.04f), Size = Size - new Vector3(0, 0, 0.08f) });
+        node.Add(new BoxCollider
+        {
+            Center = new Vector3(0, Size.Y / 2, -0.04f),
+            Size = Size - new Vector3(0, 0, 0.08f),
+        });
         node.Add(new SlidingDoorController { doors = [AddLeaf(node, -1), AddLeaf(node, 1)] });
         return node;
     }
@@ -57,7 +62,8 @@ public static class CabinetPrefab
             doorClosePos = closed,
             doorOpenPos = closed with { X = -closed.X * 0.85f },
         });
-        leaf.MakeSelectable(InteractionType.WorldProp, Leaf.Bounds).Does(door.OnInteraction, () => door.controller.ActivePrompt());
+        leaf.MakeSelectable(InteractionType.WorldProp, Leaf.Bounds)
+            .Does(door.OnInteraction, () => door.controller.ActivePrompt());
         leaf.Add(new RoomMouseDownInteraction());
         return door;
     }

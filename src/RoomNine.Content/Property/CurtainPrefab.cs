@@ -13,7 +13,10 @@ public static class CurtainPrefab
     {
         foreach (float x in (float[])[-HalfWidth - 0.06f, HalfWidth + 0.06f])
         {
-            m.Tube([new(x, RailHeight, 0), new(x, RailHeight, FromWall), new(0, RailHeight, FromWall)], 0.016f, Palette.DarkWood);
+            m.Tube(
+                [new(x, RailHeight, 0), new(x, RailHeight, FromWall), new(0, RailHeight, FromWall)],
+                0.016f,
+                Palette.DarkWood);
             m.Sphere(new Vector3(x, RailHeight, FromWall), 0.04f, Palette.Brass, sides: 6, bands: 4);
         }
     });
@@ -23,7 +26,9 @@ public static class CurtainPrefab
     {
         Vector3 Crease(int i, float y) => new(HalfWidth * i / Folds, y, i % 2 == 0 ? -0.035f : 0.035f);
         void Band(int i, float top, float bottom, Color color) =>
-            m.Sheet([Crease(i, bottom), Crease(i, top), Crease(i + 1, top), Crease(i + 1, bottom)], color.Shade(i % 2 == 0 ? 1 : 0.86f));
+            m.Sheet(
+                [Crease(i, bottom), Crease(i, top), Crease(i + 1, top), Crease(i + 1, bottom)],
+                color.Shade(i % 2 == 0 ? 1 : 0.86f));
 
         for (int i = 0; i < Folds; i++)
         {
@@ -44,7 +49,8 @@ public static class CurtainPrefab
             closedScale = Vector3.One,
         });
 
-        var area = Bounds.Around(new Vector3(0, RailHeight - (Drop / 2), FromWall / 2), new Vector3(2 * HalfWidth, Drop, FromWall));
+        var area = Bounds.Around(
+            new Vector3(0, RailHeight - (Drop / 2), FromWall / 2), new Vector3(2 * HalfWidth, Drop, FromWall));
         node.MakeSelectable(InteractionType.curtains, area).Does(curtains.InteractWithCurtain, curtains.ActivePrompt);
         return curtains;
     }

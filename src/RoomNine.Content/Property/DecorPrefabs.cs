@@ -16,14 +16,16 @@ public static class DecorPrefabs
         Node bulb = light.Add(new Node("Bulb") { LocalPosition = Vector3.Up * FurnitureModels.LampShadeHeight });
         bulb.Add(new Glow { Color = Palette.LampLight.WithAlpha(0.45f), Size = 1.5f });
         bulb.Add(new PointLight { Color = Palette.LampLight, Range = 4, Intensity = 1.2f });
-        return Finish(body, new Lamp { _light = light }, ItemType.Lamp, InteractionType.lamp, new Vector3(0.5f, 1.65f, 0.5f));
+        return Finish(
+            body, new Lamp { _light = light }, ItemType.Lamp, InteractionType.lamp, new Vector3(0.5f, 1.65f, 0.5f));
     }
 
     public static Node Tv()
     {
         Node body = Body(FurnitureModels.TvStand);
         var clock = new TvClock { hours = Digits(72), mins = Digits(72), format = Digits(40) };
-        body.Add(new WorldCanvas { LocalPosition = FurnitureModels.TvScreen, LocalEulerAngles = new Vector3(0, 180, 0) }.With(
+        var screen = new WorldCanvas { LocalPosition = FurnitureModels.TvScreen, LocalEulerAngles = new(0, 180, 0) };
+        body.Add(screen.With(
             Ui.Row(0, clock.hours, clock.mins).At(Anchor.Center, 0, 20),
             clock.format.At(Anchor.Center, 0, -46)));
         return Finish(body, clock, ItemType.tvTable, InteractionType.tv, new Vector3(1.2f, 1.15f, 0.5f));

@@ -33,7 +33,8 @@ public static class HouseSale
 
     public static PurchaseProperty BuildPanel()
     {
-        var dialog = new Dialog("HouseSale", "House_Title", 820, 800, () => UiManager.instance.purchaseProperty.ClosePanel());
+        var dialog =
+            new Dialog("HouseSale", "House_Title", 820, 800, () => UiManager.instance.purchaseProperty.ClosePanel());
         PurchaseProperty panel = dialog.Add(new PurchaseProperty { type = PanelType.PropertyPurchase });
         dialog.CloseButton!.OnClick(() => SoundsManager.Instance.PlayTap());
         Row price = Ui.Price(Icons.Cash, Theme.CashText, Theme.TitleSize, out Label figure);

@@ -14,7 +14,10 @@ public static class PropertyFeature
         stage.Panels.Add(panel.Node);
         Premises house = BuildPremises(world, RoomType.city1, TownPlan.House, DoorModel.House);
         Node board = HouseSale.BuildBoard(TownPlan.House.ForSaleBoard!.Value, panel);
-        house.Room.blockingColliders = world.Add(new Node("For sale") { Children = { board, Lock(TownPlan.House.Door, panel) } });
+        Node padlock = Lock(TownPlan.House.Door, panel);
+        house.Room.blockingColliders = world.Add(new Node("For sale") { Children = { board, padlock } });
+        world.Add(BehindCounter(TownPlan.HardwareShop.Keeper));
+        world.Add(BehindCounter(TownPlan.GunShop.Keeper));
         return new PropertyParts
         {
             Motel = BuildPremises(world, RoomType.motel, TownPlan.Motel, DoorModel.Motel),
@@ -68,7 +71,8 @@ public static class PropertyFeature
         Node node = door.Place("Lock");
         node.Add(new MeshRenderer { Mesh = DoorModel.Padlock });
         var size = new Vector3(TownPlan.DoorWidth, TownPlan.DoorHeight, TownPlan.WallThickness + 0.1f);
-        node.MakeSelectable(InteractionType.PropertyPurchase, Bounds.Standing(size)).Does(panel.OnInteract, panel.ActivePrompt);
+        node.MakeSelectable(InteractionType.PropertyPurchase, Bounds.Standing(size))
+            .Does(panel.OnInteract, panel.ActivePrompt);
         return node;
     }
 
@@ -78,9 +82,19 @@ public static class PropertyFeature
         Vector3 reach = (floor.Size + new Vector3(Thickness)) / 2;
         foreach (float side in (float[])[-1, 1])
         {
-            yield return KeepClear(new Spot(middle + (Vector3.Right * reach.X * side)), floor.Size with { X = Thickness });
-            yield return KeepClear(new Spot(middle + (Vector3.Forward * reach.Z * side)), floor.Size with { Z = Thickness });
+            yield return KeepClear(
+                new Spot(middle + (Vector3.Right * reach.X * side)), floor.Size with { X = Thickness });
+            yield return KeepClear(
+                new Spot(middle + (Vector3.Forward * reach.Z * side)), floor.Size with { Z = Thickness });
         }
+    }
+
+    /// <summary>Tosses boxes and trash back over a shop's counter.</summary>
+    private static Node BehindCounter(Spot keeper)
+    {
+        Node space = Volume(keeper with { Yaw = keeper.Yaw + 180 }, new Vector3(3, 2, 1));
+        space.Get<Collider>()!.Detects = LayerMask.Of(Layers.Boxes, Layers.ThrownTrash);
+        return space.Add(new BoxThrower()).Node;
     }
 
     private static Node Doorway(Spot door) => KeepClear(door, new Vector3(1.5f, TownPlan.DoorHeight, 2.6f));
@@ -92,7 +106,13 @@ public static class PropertyFeature
     {
         Node node = spot.Place("Volume");
         node.Layer = Layers.Volumes;
-        node.Add(new BoxCollider { IsTrigger = true, Detects = LayerMask.Of(Layers.Volumes), Center = Vector3.Up * size.Y / 2, Size = size });
+        node.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Detects = LayerMask.Of(Layers.Volumes),
+            Center = Vector3.Up * size.Y / 2,
+            Size = size,
+        });
         return node;
     }
 }

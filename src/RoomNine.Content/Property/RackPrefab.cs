@@ -16,7 +16,8 @@ public static class RackPrefab
         {
             shelvesHandlers = [.. model.Shelves.Select(place => AddShelf(body, place))],
         });
-        node.MakeSelectable(InteractionType.Rack, Bounds.Standing(model.Size)).Does(rack.OnInteraction, rack.ActivePrompt);
+        node.MakeSelectable(InteractionType.Rack, Bounds.Standing(model.Size))
+            .Does(rack.OnInteraction, rack.ActivePrompt);
         node.MakeMovable(new Item(type, CategoryType.storage, 1), body, Bounds.Standing(model.Size))
             .OnObjectPlaced += rack.StoreInRoom;
         return node;
@@ -24,5 +25,6 @@ public static class RackPrefab
 
     // Turned round, since the goods on it face -z.
     private static ShelfHandler AddShelf(Node body, Vector3 place) =>
-        body.Add(new Node("Shelf") { LocalPosition = place, LocalEulerAngles = new Vector3(0, 180, 0) }).Add(new ShelfHandler());
+        body.Add(new Node("Shelf") { LocalPosition = place, LocalEulerAngles = new Vector3(0, 180, 0) })
+            .Add(new ShelfHandler());
 }

@@ -21,8 +21,9 @@ public static class ShelfGrids
     // The front row, which is towards -z, fills first.
     private static ShelfGrid Rows(ShelfGridType type, int columns, int rows, float rowGap = RowGap)
     {
+        static float Centred(int index, int count) => index + 0.5f - (count / 2f);
         Vector3 Point(int i) =>
-            new(((i % columns) + 0.5f - (columns / 2f)) * Width / columns, 0, ((i / columns) + 0.5f - (rows / 2f)) * rowGap);
+            new(Centred(i % columns, columns) * Width / columns, 0, Centred(i / columns, rows) * rowGap);
 
         return new ShelfGrid(type, [.. Enumerable.Range(0, columns * rows).Select(Point)]);
     }

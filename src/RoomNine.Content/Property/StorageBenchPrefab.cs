@@ -14,7 +14,10 @@ public static class StorageBenchPrefab
         {
             for (int plank = -2; plank < 2; plank++)
             {
-                m.Box(new(0, y - 0.02f, (plank + 0.5f) * 0.175f), new(1.8f, 0.04f, 0.165f), Palette.PaleWood.Shade(1 + (plank % 2 * 0.07f)));
+                m.Box(
+                    new(0, y - 0.02f, (plank + 0.5f) * 0.175f),
+                    new(1.8f, 0.04f, 0.165f),
+                    Palette.PaleWood.Shade(1 + (plank % 2 * 0.07f)));
             }
 
             m.Box(new(0, y - 0.08f, -0.31f), new(1.7f, 0.08f, 0.03f), Palette.Forest);

@@ -84,6 +84,31 @@ public sealed class FurnitureTests
     }
 
     [Fact]
+    public void ARackWithThingsOnItCannotBePocketed()
+    {
+        using GameSession game = With();
+        game.Player.Lift(Motel.racks[0].Node);
+        game.Player.Press(Key.Q);
+        Assert.Equal(Prompts.EmptyItFirst, UiManager.instance.promptHandler.LastSave);
+        Assert.Single(Motel.racks);
+    }
+
+    [Fact]
+    public void ABoxCannotBeThrownThroughAWall()
+    {
+        using GameSession game = With();
+        PickUpCrate(game);
+        game.Player.WalkTo(new Vector3(TownPlan.Motel.Floor.Max.X - 0.6f, 0, 134.5f));
+        game.Player.LookAt(game.Player.Position + new Vector3(5, 1.6f, 0));
+        game.Player.Press(Key.Q);
+        Assert.True(Hands.BoxPicked);
+
+        game.Player.LookAt(MiddleOfMotel);
+        game.Player.Press(Key.Q);
+        Assert.False(Hands.BoxPicked || Hands.ObjectPicked);
+    }
+
+    [Fact]
     public void ClosingTheGameWithAPieceInTheAirLeavesItWhereItCameFrom()
     {
         using GameSession game = With(Lamps(1));
@@ -132,13 +157,18 @@ public sealed class FurnitureTests
 
     private static void OpenCrate(GameSession game)
     {
+        PickUpCrate(game);
+        game.Player.Press(Key.E);
+        game.Player.WaitFor("Placement");
+    }
+
+    private static void PickUpCrate(GameSession game)
+    {
         Node crate = BoxManager.instance.InstantiateOrder(
             new BoxDatum { boxType = BoxType.crate, productType = Lamps(1), itemsQuatity = 1 })!;
         crate.Position = MiddleOfMotel + new Vector3(1.5f, 0.5f, 0);
         game.Run(1);
         game.Player.Use(crate);
         game.Player.WaitFor("Open box");
-        game.Player.Press(Key.E);
-        game.Player.WaitFor("Placement");
     }
 }

@@ -61,6 +61,20 @@ public sealed class SlotTests
     }
 
     [Fact]
+    public void AnAdvertBuysAPocketThatIsStillThereAfterARestart()
+    {
+        using GameSession game = With();
+        game.Run(10);
+        game.Player.Click("Extra pocket");
+        game.RunUntil(() => game.Scene.IsPaused);
+        game.Run(20);
+        game.Player.Press(Key.Escape);
+        game.Run(1);
+        game.Restart();
+        Assert.Equal(PocketManager.StartingPockets + 1, Pockets.Count);
+    }
+
+    [Fact]
     public void AWeaponTurnsThePocketThatItIsDroppedInIntoAWeaponSlotInTheSamePlace()
     {
         using GameSession game = With(Pistol(3));

@@ -15,7 +15,7 @@ public sealed class PlayerStops : ITourStops
         ScriptedPlayer player = game.Player;
         player.Select(Motel.racks[0].Node);
         Shoot("controls");
-        foreach (Key key in (Key[])[Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4])
+        foreach (Key key in (Key[])[Key.Digit1, Key.Digit2, Key.Digit3])
         {
             player.Press(key);
             Shoot($"hand-{key - Key.Digit1 + 1}");
@@ -44,6 +44,16 @@ public sealed class PlayerStops : ITourStops
         player.Press(Key.Escape);
         player.Click("Placement/Cancel");
 
+        player.Use(Motel.curtain1.Node);
+        Shoot("curtains");
+        player.Use(Motel.roomDecors.OfType<Lamp>().First().Node);
+        Shoot("lamp");
+        player.Use(Motel.Node.GetInChildren<SlidingDoor>()!.Node);
+        Shoot("cabinet");
+
+        player.Use(Motel.DeadDropHandler.Node);
+        Shoot("dead-drop");
+        player.CloseSlots();
         player.Use(UiManager.instance.HardwareShopHandler.storageBenchHandler1.Node);
         player.MoveStack(Slots.pocketManager.playerPockets[0], Slots.storageInteraction.pockets[0]);
         Shoot("bench");
@@ -76,6 +86,7 @@ public sealed class PlayerStops : ITourStops
             new(ItemType.Pistol, CategoryType.Weapons, 0),
             Item.None,
         ];
+        data.roomsData[0].deadDropData.deadDropPockets.Add(new Item(ItemType.drug1, CategoryType.seed, 4));
         data.weaponReloadData.Add(new WeaponsReload
         {
             weapon = ItemType.Pistol,

@@ -10,7 +10,7 @@ public sealed class ControlsHud
     private const float StickSize = 220;
 
     private static readonly Vector2 ActionSpot = new(-56, 56);
-    private static readonly Vector2 LetGoSpot = new(-76, 276);
+    private static readonly Vector2 LetGoSpot = new(-76, 304);
     private static readonly Vector2 StickSpot = new(72, 56);
 
     /// <summary>
@@ -32,7 +32,7 @@ public sealed class ControlsHud
         Widget shown = Panel.Add(Ui.Group("Buttons")).With(Crosshair());
         MovementButtons = shown.Add(Ui.Group("Movement buttons"));
         ActionButtons = shown.Add(Ui.Group("Action buttons"));
-        PhoneButton = shown.Add(Round("Phone", Icons.Phone, Theme.Blue, Key.Tab, new Vector2(-76, 432)));
+        PhoneButton = shown.Add(Round("Phone", Icons.Phone, Theme.Blue, Key.Tab, new Vector2(-76, 456)));
 
         Joystick stick = BuildStick(shown);
         Stick = (Widget)stick.Node;
@@ -43,7 +43,7 @@ public sealed class ControlsHud
         ActionButton = ActionButtons.Add(BuildAction(face));
         Button openBox = Add(Large("Open box", Icons.Box, Theme.Green, "HUD_Open", Key.E));
         Button fire = Add(Large("Fire", Icons.Crosshair, Theme.Red, "HUD_Fire", Key.F));
-        Button punch = Add(Round("Punch", Icons.Fist, Theme.Red, Key.F, new Vector2(-244, 204)));
+        Button punch = Add(Round("Punch", Icons.Fist, Theme.Red, Key.F, new Vector2(-268, 200)));
         ThrowButton = Add(Round("Throw", Icons.Throw, Theme.Orange, Key.Q, LetGoSpot));
         PutAwayButton = Add(Round("Put away", Icons.Bag, Theme.Slate, Key.Q, LetGoSpot));
 
@@ -57,6 +57,7 @@ public sealed class ControlsHud
             SprintImage = sprint,
             pickupButton = ActionButton,
             PickupImage = face,
+            liftHint = ActionButton.Add(LiftHint()),
             FillParent = shown.Add(BuildLiftBar(out Image fill, out Label percent)),
             Fillimge = fill,
             FillCounter = percent,
@@ -117,6 +118,9 @@ public sealed class ControlsHud
         face.SiblingIndex = 0;
         return button;
     }
+
+    private static Label LiftHint() =>
+        Ui.Text("HUD_HoldToMove", Theme.SmallSize).Outlined().Sized(240, 32).At(Anchor.Top, 0, 38).Hidden();
 
     private static Image Crosshair() =>
         Ui.Icon(Skins.Circle, 13).Named("Crosshair").Tinted(Theme.Ink.WithAlpha(0.6f)).With(Ui.Icon(Skins.Circle, 8));

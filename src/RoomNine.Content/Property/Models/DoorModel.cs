@@ -23,7 +23,11 @@ public static class DoorModel
         m.Box(new(Width / 2, 1.86f, 0), new(0.76f, 0.32f, Thickness + 0.02f), Palette.White);
         for (int i = -1; i <= 1; i++)
         {
-            m.Box(new((Width / 2) + (i * 0.24f), 1.86f, 0), new(0.2f, 0.25f, Thickness + 0.026f), Palette.Glass, Surface.Window);
+            m.Box(
+                new((Width / 2) + (i * 0.24f), 1.86f, 0),
+                new(0.2f, 0.25f, Thickness + 0.026f),
+                Palette.Glass,
+                Surface.Window);
         }
     });
 
@@ -83,7 +87,10 @@ public static class DoorModel
         }
 
         m.Tube(
-            [new(0.047f, 0.035f, -0.004f), new(0.045f, -0.03f, -0.004f), new(0.015f, -0.08f, -0.004f), new(-0.035f, -0.075f, -0.004f)],
+            [
+                new(0.047f, 0.035f, -0.004f), new(0.045f, -0.03f, -0.004f),
+                new(0.015f, -0.08f, -0.004f), new(-0.035f, -0.075f, -0.004f),
+            ],
             0.013f,
             Palette.Navy);
     }

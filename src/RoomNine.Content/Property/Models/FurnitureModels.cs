@@ -10,7 +10,11 @@ public static class FurnitureModels
 
     public static Mesh Lamp { get; } = MeshBuilder.Make(m =>
     {
-        m.Lathe(Vector3.Zero, [new(0.19f, 0), new(0.19f, 0.025f), new(0.05f, 0.06f), new(0.018f, 0.12f)], Palette.Brass, sides: 10);
+        m.Lathe(
+            Vector3.Zero,
+            [new(0.19f, 0), new(0.19f, 0.025f), new(0.05f, 0.06f), new(0.018f, 0.12f)],
+            Palette.Brass,
+            sides: 10);
         m.Cylinder(Vector3.Up * 0.12f, 0.016f, 1.25f, Palette.Brass, sides: 6);
         m.Sphere(Vector3.Up * 0.8f, 0.034f, Palette.DarkWood, sides: 6, bands: 4);
         m.Rod(new Vector3(0.07f, 1.32f, 0.05f), new Vector3(0.07f, 1.13f, 0.05f), 0.004f, Palette.Brass, sides: 3);
@@ -51,7 +55,8 @@ public static class FurnitureModels
     });
 
     private static void Shade(MeshBuilder m, float swell, Color color, Surface surface) =>
-        m.Cylinder(Vector3.Up * (1.29f - swell), 0.25f + swell, 0.33f + (2 * swell), color, surface, 0.15f + swell, sides: 10);
+        m.Cylinder(
+            Vector3.Up * (1.29f - swell), 0.25f + swell, 0.33f + (2 * swell), color, surface, 0.15f + swell, sides: 10);
 
     private static void MakeBed(MeshBuilder m)
     {
@@ -89,12 +94,23 @@ public static class FurnitureModels
         {
             m.BevelBox(new(side * 0.285f, 0.36f, 0.225f), new(0.53f, 0.33f, 0.02f), 0.008f, Palette.PaleWood);
             m.Sphere(new Vector3(side * 0.07f, 0.38f, 0.245f), 0.018f, Palette.Brass, sides: 6, bands: 3);
-            m.Rod(new(side * 0.53f, 0, 0.19f), new(side * 0.48f, 0.16f, 0.15f), 0.016f, Palette.DarkWood, endRadius: 0.028f);
-            m.Rod(new(side * 0.53f, 0, -0.19f), new(side * 0.48f, 0.16f, -0.15f), 0.016f, Palette.DarkWood, endRadius: 0.028f);
+            m.Rod(
+                new(side * 0.53f, 0, 0.19f),
+                new(side * 0.48f, 0.16f, 0.15f),
+                0.016f,
+                Palette.DarkWood,
+                endRadius: 0.028f);
+            m.Rod(
+                new(side * 0.53f, 0, -0.19f),
+                new(side * 0.48f, 0.16f, -0.15f),
+                0.016f,
+                Palette.DarkWood,
+                endRadius: 0.028f);
         }
 
         m.Cylinder(new Vector3(0.47f, 0.6f, 0.04f), 0.05f, 0.1f, Palette.Terracotta, topRadius: 0.07f);
-        m.Sphere(new Vector3(0.47f, 0.78f, 0.04f), new Vector3(0.045f, 0.11f, 0.045f), Palette.Leaf, sides: 6, bands: 4);
+        m.Sphere(
+            new Vector3(0.47f, 0.78f, 0.04f), new Vector3(0.045f, 0.11f, 0.045f), Palette.Leaf, sides: 6, bands: 4);
         m.Blob(new Vector3(0.47f, 0.9f, 0.04f), new Vector3(0.02f), Palette.Pink);
     }
 

@@ -65,6 +65,7 @@ public static class PromptTerms
         Prompts.LooseWantedLevel => "P_LooseWantedLevel",
         Prompts.PurchaseBangalow => "P_PurchaseBanagalow",
         Prompts.SpawnedItem => "P_SpawnedItem",
+        Prompts.EmptyItFirst => "P_EmptyItFirst",
         Prompts.NoAddress => "P_NoAddress",
         _ => null,
     };

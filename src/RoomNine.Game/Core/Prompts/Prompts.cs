@@ -71,5 +71,6 @@ public enum Prompts
     LooseWantedLevel,
     PurchaseBangalow,
     SpawnedItem,
+    EmptyItFirst,
     NoAddress,
 }

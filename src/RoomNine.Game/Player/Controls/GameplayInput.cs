@@ -14,6 +14,7 @@ public sealed class GameplayInput : Component
     public required Image SprintImage;
     public required Node pickupButton;
     public required Image PickupImage;
+    public required Node liftHint;
     public required Node FillParent;
     public required Image Fillimge;
     public required Label FillCounter;

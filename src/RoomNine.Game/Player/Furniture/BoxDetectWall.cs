@@ -21,7 +21,8 @@ public sealed class BoxDetectWall : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Get<Walls>() is { IsOutSideCollider: false } || other.Node.Has<Interaction>())
+        bool wall = other.Node.Layer == Layers.Town || other.Node.Get<Walls>() is { IsOutSideCollider: false };
+        if (wall || other.Node.GetInParent<Interaction>() is not null)
         {
             obstacles.Add(other);
             Refresh();

@@ -31,9 +31,10 @@ public sealed class FurniturePanelHandler : MainPanelHandler
         PocketManager pockets = UiManager.instance.slotsManager.pocketManager;
         Item stored = piece.item with { count = 1 };
         int index = pockets.PocketFor(stored);
-        if (index < 0)
+        if (index < 0 || HoldsItems(piece))
         {
-            UiManager.instance.promptHandler.ShowPrompt(Prompts.exceedingSlotLimit, true, PromptType.Error);
+            Prompts reason = index < 0 ? Prompts.exceedingSlotLimit : Prompts.EmptyItFirst;
+            UiManager.instance.promptHandler.ShowPrompt(reason, true, PromptType.Error);
             return;
         }
 
@@ -41,6 +42,11 @@ public sealed class FurniturePanelHandler : MainPanelHandler
         piece.DestroyFurniture();
         UiManager.instance.EnableFurniturePlacement(false, false);
     }
+
+    /// <summary>A pocket would keep only the piece, and lose what lies on it.</summary>
+    private static bool HoldsItems(FurnitureMovement piece) =>
+        piece.Node.Get<Rack>()?.GetItemItems().Exists(item => !item.IsNothing)
+        ?? piece.packingStation?.packingData is { drugCount: > 0 } or { bagCount: > 0 } or { packed: > 0 };
 
     private static PlayerControllerTarn Tapped()
     {

@@ -9,6 +9,7 @@ public sealed class FloatingPocket : Component
     public required ScrollView _scrollRect;
 
     private readonly List<Widget> underPointer = [];
+    private Pocket? framed;
 
     /// <summary>The slot that is being dragged from.</summary>
     public Pocket? pocket { get; private set; }
@@ -40,6 +41,7 @@ public sealed class FloatingPocket : Component
     {
         pocket?.SetCurrInteractionPocket(null);
         pocket = null;
+        Frame(null);
         _scrollRect.Scrollable = true;
     }
 
@@ -60,6 +62,15 @@ public sealed class FloatingPocket : Component
     {
         underPointer.Clear();
         Scene.Pointer.WidgetsAt(Input.Pointer, underPointer);
-        slot.SetCurrInteractionPocket(underPointer.Count > 0 ? underPointer[0].GetInParent<Pocket>() : null);
+        Pocket? target = underPointer.Count > 0 ? underPointer[0].GetInParent<Pocket>() : null;
+        Frame(slot.SetCurrInteractionPocket(target) ? target : null);
+    }
+
+    /// <summary>Marks the slot that the drag would drop on.</summary>
+    private void Frame(Pocket? target)
+    {
+        framed?.face.pocketImage.Sprite = UiManager.instance.slotsManager.pocketUnSelect;
+        target?.face.pocketImage.Sprite = UiManager.instance.slotsManager.pocketSelected;
+        framed = target;
     }
 }

@@ -37,6 +37,10 @@ public sealed partial class PlayerControllerTarn : Component, ISingleton, ITrigg
 
     private static GameplayInput Controls => UiManager.instance.gameplayPanel;
 
+    /// <summary>Holding the action button would lift what is selected.</summary>
+    private bool CanLiftSelection =>
+        CanIntrect && !TutorialManager.IsRunning && SelectedFurniture is { } piece && piece.isAllowToPickState();
+
     private Interaction? Selection => HitObj.OrNull()?.Get<Interaction>();
 
     public void DisableLastIntrection()
@@ -89,7 +93,7 @@ public sealed partial class PlayerControllerTarn : Component, ISingleton, ITrigg
 
     public void ActiveFill()
     {
-        if (!TutorialManager.IsRunning && SelectedFurniture is not null)
+        if (CanLiftSelection)
         {
             Controls.ActiveBar(true);
         }
@@ -132,6 +136,7 @@ public sealed partial class PlayerControllerTarn : Component, ISingleton, ITrigg
         bool armed = ObjectPicked && handItemHandler.HoldsWeapon;
         Controls.ActivePickupButton(!armed);
         Controls.ActiveFireButton(armed);
+        Controls.liftHint.SetActive(CanLiftSelection);
         WallDectector.SetActive(HandsAreFull);
     }
 
