@@ -5,22 +5,24 @@ namespace RoomNine.Content;
 /// </summary>
 public static class WantedStar
 {
-    private const float Size = 116;
+    private const float Size = 104;
     private const float FlashSeconds = 0.8f;
 
     public static PoliceBustingManager Build(BustedPanel arrest)
     {
-        Image star = Ui.Icon(StreetIcons.Star, Size).Named("Star").At(Anchor.Top).Hidden();
-        Image fill = Ui.Icon(StreetIcons.StarFill, Size).Named("Closeness").At(Anchor.Top).Hidden();
+        Image star = Ui.Icon(StreetIcons.Star, Size).Named("Star").At(Anchor.Left).Hidden();
+        Image fill = Ui.Icon(StreetIcons.StarFill, Size).Named("Closeness").At(Anchor.Left).Hidden();
         fill.FillMethod = FillMethod.Vertical;
         fill.FillAmount = 0;
-        Image caption = Ui.Pill("Wanted", 240, 48).At(Anchor.Top, 0, -Size + 4).Hidden()
-            .With(Ui.Text("Police_Wanted", 26, Theme.ErrorText).Inset(18, 2, 18, 2));
+        Image caption = Ui.Pill("Wanted", 250).At(Anchor.Right, 0, -4).Hidden()
+            .With(Ui.Text("Police_Wanted", 28, Theme.ErrorText).Inset(58, 2, 18, 2));
 
         AnimationClip flashing = new AnimationClip(FlashSeconds) { Loops = true }.Value(
             red =>
                 star.Color = Color.Lerp(Theme.Blue, Theme.Red, red), (0, 0), (FlashSeconds / 2, 1), (FlashSeconds, 0));
-        Widget root = new Widget("WantedLevel").Sized(240, 170).At(Anchor.Top, 0, -104).With(caption, star, fill);
+
+        // Beside the clock, where the dealing panel does not cover it: that is when it matters most.
+        Widget root = new Widget("WantedLevel").Sized(300, Size).At(Anchor.Top, -350, -8).With(caption, star, fill);
         return root.Add(new PoliceBustingManager
         {
             star = star,

@@ -6,7 +6,7 @@ public sealed class PoliceInteraction : Component, ITriggerListener
     public float arrestingDistance = 2.5f;
 
     /// <summary>Seconds that the player must stay that close.</summary>
-    public float arrestStay = 1.5f;
+    public float arrestStay = 2;
 
     /// <summary>The officer has taken up the player.</summary>
     public bool eneteredInRad;
