@@ -52,7 +52,8 @@ public static class StreetFeature
             points[waypoint.Index].points = new MovablePoints
             {
                 attachingPoints = waypoint.Neighbours.ConvertAll(index => points[index].Node),
-                hideOutPoint = (waypoint.Hideout ?? DoorwayInSight(waypoint)) is { } hideout ? points[hideout].Node : null,
+                hideOutPoint =
+                    (waypoint.Hideout ?? DoorwayInSight(waypoint)) is { } hideout ? points[hideout].Node : null,
             };
         }
 

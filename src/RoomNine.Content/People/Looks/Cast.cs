@@ -55,15 +55,18 @@ public static class Cast
 
     public static readonly Look Bruce =
         Man(SkinTan, (Short, HairBlack), (Jacket, Purple, Cream), (Trousers, Charcoal), White)
-            with { Hat = (Headwear.Trilby, Sand), Whiskers = Whiskers.Goatee, WearsGold = true, Belly = 0.4f };
+            with
+        { Hat = (Headwear.Trilby, Sand), Whiskers = Whiskers.Goatee, WearsGold = true, Belly = 0.4f };
 
     public static readonly Look HardwareKeeper =
         Man(SkinFair, (Receding, HairGrey), (Apron, Sky, Forest), (Trousers, Brown), DarkWood)
-            with { Whiskers = Whiskers.Beard, Eyewear = Eyewear.Glasses, Belly = 0.7f };
+            with
+        { Whiskers = Whiskers.Beard, Eyewear = Eyewear.Glasses, Belly = 0.7f };
 
     public static readonly Look GunsmithKeeper =
         Woman(SkinTan, (Ponytail, HairBrown), (Jacket, Olive, Black), (Trousers, Sand), Black)
-            with { Hat = (Headwear.Cap, Rust) };
+            with
+        { Hat = (Headwear.Cap, Rust) };
 
     private static Look Man(
         Color skin, (HairStyle, Color) hair, (TopStyle, Color, Color) top, (LegStyle, Color) legs, Color shoes) =>

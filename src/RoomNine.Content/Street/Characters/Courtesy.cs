@@ -29,8 +29,8 @@ internal sealed class Courtesy : Component
         {
             Vector3 position = Walker.Node.Position;
             bool strolling = position != lastPosition && Walker is { targetFound: false, useNavMesh: false };
-            wanted = strolling ? Detour() : 0;
             lastPosition = position;
+            wanted = strolling ? Detour() : PlaceInPursuit();
         }
 
         float aside = Node.LocalPosition.X;
@@ -38,6 +38,31 @@ internal sealed class Courtesy : Component
         {
             Node.LocalPosition = Vector3.Right * Maths.Lerp(aside, wanted, StepRate * Time.Delta);
         }
+    }
+
+    /// <summary>Officers on one trail spread out abreast, where there is room for it.</summary>
+    private float PlaceInPursuit()
+    {
+        if (Walker is not PoliceAi { curState: PoliceState.SuspectFound })
+        {
+            return 0;
+        }
+
+        int seniors = 0;
+        List<PoliceAi> officers = AiManager.Instance.policeAi;
+        for (int i = 0; i < officers.Count && officers[i] != Walker; i++)
+        {
+            seniors += Vector3.Distance(officers[i].Node.Position, lastPosition) < LookAhead ? 1 : 0;
+        }
+
+        if (seniors == 0)
+        {
+            return 0;
+        }
+
+        float aside = seniors % 2 == 0 ? -Berth : Berth;
+        Vector3 clear = Scene.NavMesh!.ClosestPoint(Walker.Node.TransformPoint(Vector3.Right * aside));
+        return Walker.Node.InverseTransformPoint(clear).X;
     }
 
     private float Detour()
