@@ -33,6 +33,27 @@ public sealed class PromptTests
         }
     }
 
+    [Fact]
+    public void EachLookAtABoxNamesWhatIsInIt()
+    {
+        using var game = GameSession.Playing();
+        DailyReward.Calendar[2].Deliver();
+        game.Run(1);
+        Node box = BoxManager.instance.Boxes.Single().Node;
+
+        for (int look = 0; look < 2; look++)
+        {
+            game.Player.Select(box);
+            game.Run(0.5f);
+            Widget card = game.Player.WaitFor("ProductInfo/Card");
+            Assert.Equal(["Potting Soil", "Quantity: 4"], game.Player.TextsOn(card));
+            Assert.Equal(Vector3.One, card.LocalScale);
+
+            game.Player.LookAt(game.Player.Position + new Vector3(0, 9, -3));
+            Assert.False(game.Player.Sees("ProductInfo/Card"));
+        }
+    }
+
     private static string After(GameSession game, float seconds)
     {
         game.Run(seconds);

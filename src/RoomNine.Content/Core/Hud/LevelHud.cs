@@ -5,7 +5,8 @@ internal static class LevelHud
 {
     public static ShopExpHandler Build()
     {
-        Label level = Ui.Text("Hud_Level", 46).Outlined().Inset(10);
+        Label level = Ui.Text("Hud_Level", 46).Inset(10);
+        level.Localized.style = Font_Style.OverlayBlue;
         Label xp = Ui.Literal("", 20).Named("Xp").Outlined().Inset(8, 0, 8, 0);
         Image bar = Ui.Bar("Bar", 264, 30, Theme.Blue, out Image fill).At(Anchor.Right, -18).With(xp);
         Image pill = Ui.Pill("Level", 340).At(Anchor.TopLeft, 74, -36)

@@ -24,7 +24,9 @@ internal static class ProductInfoHud
         card.Add(new Animator().State("Grow", new AnimationClip(GrowSeconds)
             .Scale(card, (0, new Vector3(0.1f)), (GrowSeconds, Vector3.One))
             .Event(0, info.AnimationStart)
-            .Event(GrowSeconds, info.AnimationComplete)));
+            .Event(GrowSeconds, info.AnimationComplete)
+            .Event(GrowSeconds, () => card.Get<DisableAnimator>()!.CloseAnimator())));
+        card.Add(new DisableAnimator());
         return info;
     }
 }

@@ -7,7 +7,7 @@ internal static class LevelUpScreen
 
     public static LevelCompletePanel Build()
     {
-        Label level = Ui.Text("Hud_Level", 104).Outlined().Inset(24);
+        Label level = Ui.Text("Hud_Level", 104).Inset(24);
         Widget badge = new Widget("Badge") { Size = new Vector2(400) }
             .With(Sunburst.Build(420, Theme.Amber), Ui.Plate("Disc", Skins.Disc(Theme.Blue), 200, 200).With(level));
         Image icon = Ui.Icon(null, 210).At(Anchor.Center, 0, -2);
@@ -17,6 +17,8 @@ internal static class LevelUpScreen
 
         var dialog = new Dialog("LevelUp", "LevelUp_Title", 1080, 690);
         dialog.Title.Color = Theme.Amber;
+        dialog.Title.Localized.style = Font_Style.YellowOverlay;
+        level.Localized.style = Font_Style.OverlayBlue;
         LevelCompletePanel panel = dialog.Add(new LevelCompletePanel
         {
             type = PanelType.levelComplete,
@@ -27,7 +29,9 @@ internal static class LevelUpScreen
             icon = icon,
             cashAmount = Cash,
         });
-        dialog.Body.With(Ui.Row(40, badge, card).At(Anchor.Top), Buttons(panel).At(Anchor.Bottom));
+        Row news = Ui.Row(40, badge, card).At(Anchor.Top);
+        dialog.Add(new ContentSlider { content = news, moveInY = true, contentStartingY = -24 });
+        dialog.Body.With(news, Buttons(panel).At(Anchor.Bottom));
         return panel;
     }
 

@@ -44,6 +44,8 @@ internal static class SettingsScreen
                 Line(Icons.Globe, "Settings_Language", LanguageButton())).At(Anchor.TopRight, 0, -4),
             Links(links, privacy).At(Anchor.Bottom));
 
+        // An arrest closes the settings, and the statement must not stay behind.
+        dialog.Add(new OnDisableEventInvoker()).OnDiableEvent += privacy.OnAgree;
         return dialog.Add(new SettingsHandler
         {
             type = PanelType.settings,

@@ -79,8 +79,6 @@ public sealed class SoundsManager : Component, ISingleton
         }
     }
 
-    public void PlayLightVibrations() => PlayHapptics(HapticType.Light);
-
     public void SetSoundVolume(float volume) => soundVolume = volume;
 
     public void SetBGMVolume(float volume) => Bg.Volume = volume * MusicShare;

@@ -1,7 +1,4 @@
 namespace RoomNine.Game;
 
 /// <summary>The licence table, in the order of unlocking.</summary>
-public sealed record LicensesEconomyData(LicenseDatumRecord[] records)
-{
-    public LicenseDatumRecord GetRecordAtIndex(int index) => index < records.Length ? records[index] : default;
-}
+public sealed record LicensesEconomyData(LicenseDatumRecord[] records);
