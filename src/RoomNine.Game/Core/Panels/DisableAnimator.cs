@@ -5,10 +5,5 @@ public sealed class DisableAnimator : Component
 {
     public void CloseAnimator() => Node.Get<Animator>()!.Enabled = false;
 
-    protected override void OnEnable()
-    {
-        Animator animator = Node.Get<Animator>()!;
-        animator.Enabled = true;
-        animator.Restart();
-    }
+    protected override void OnEnable() => Node.Get<Animator>()!.Restart();
 }
