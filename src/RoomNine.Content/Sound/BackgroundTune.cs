@@ -26,8 +26,14 @@ internal static class BackgroundTune
     // Each phrase is four bars long: the beat that a note falls on, and its key.
     private static readonly (float Beat, int Key)[][] Phrases =
     [
-        [(0.5f, 72), (1, 76), (2, 79), (3.5f, 76), (4.5f, 74), (6, 71), (8.5f, 69), (9, 72), (10, 76), (11.5f, 74), (12, 71)],
-        [(0.5f, 81), (1.5f, 79), (2, 76), (4, 79), (5.5f, 74), (8, 72), (9, 74), (9.5f, 76), (10.5f, 69), (12, 74), (14, 71)],
+        [
+            (0.5f, 72), (1, 76), (2, 79), (3.5f, 76), (4.5f, 74), (6, 71), (8.5f, 69), (9, 72), (10, 76), (11.5f, 74),
+            (12, 71),
+        ],
+        [
+            (0.5f, 81), (1.5f, 79), (2, 76), (4, 79), (5.5f, 74), (8, 72), (9, 74), (9.5f, 76), (10.5f, 69), (12, 74),
+            (14, 71),
+        ],
         [(0, 76), (1.5f, 79), (2.5f, 81), (4, 77), (6, 76), (8.5f, 74), (9.5f, 71), (10.5f, 74), (12, 76)],
         [(1, 72), (1.5f, 76), (2.5f, 81), (4, 79), (7, 76), (8, 77), (9.5f, 76), (10.5f, 72), (12, 74)],
     ];
@@ -35,10 +41,11 @@ internal static class BackgroundTune
     private static readonly (int[][] Chords, bool Drums, int? FirstPhrase)[] Sections =
         [(Verse, false, null), (Verse, true, 0), (Bridge, true, null), (Bridge, true, 2), (Verse, true, null)];
 
-    public static AudioClip Make() => Synth.Clip("Music", Sections.Length * BarsInSection * Bar, 0.8f, Play, loops: true);
+    public static AudioClip Make() => new("Music", Play);
 
-    private static void Play(Synth synth)
+    private static float[] Play()
     {
+        var synth = new Synth(Sections.Length * BarsInSection * Bar, peak: 0.8f, loops: true);
         for (int bar = 0; bar < Sections.Length * BarsInSection; bar++)
         {
             (int[][] chords, bool drums, int? firstPhrase) = Sections[bar / BarsInSection];
@@ -54,6 +61,8 @@ internal static class BackgroundTune
                 PlayPhrase(synth, bar, Phrases[first + (inSection / 4)]);
             }
         }
+
+        return synth.Finish();
     }
 
     /// <summary>Notes between the beats come late, which is the swing.</summary>
@@ -65,12 +74,14 @@ internal static class BackgroundTune
         {
             float pitch = Synth.Note(chord[i]);
             synth.Tone(At(bar, 0) + (i * 0.018f), Bar, pitch, 0.2f, bright: 1.1f, attack: 0.008f);
-            synth.Tone(At(bar, bar % 2 == 0 ? 2.5f : 1.5f) + (i * 0.012f), Beat * 1.6f, pitch, 0.09f, bright: 0.8f, attack: 0.008f);
+            float answer = At(bar, bar % 2 == 0 ? 2.5f : 1.5f);
+            synth.Tone(answer + (i * 0.012f), Beat * 1.6f, pitch, 0.09f, bright: 0.8f, attack: 0.008f);
         }
 
         float root = Synth.Note(chord[0]);
         synth.Tone(At(bar, 0), Beat * 2.6f, root, 0.55f, bright: 1, attack: 0.012f);
-        synth.Tone(At(bar, 2.5f), Beat * 1.4f, bar % 4 == 3 ? root * 2 : root * 1.498f, 0.32f, bright: 1, attack: 0.012f);
+        synth.Tone(
+            At(bar, 2.5f), Beat * 1.4f, bar % 4 == 3 ? root * 2 : root * 1.498f, 0.32f, bright: 1, attack: 0.012f);
     }
 
     private static void PlayDrums(Synth synth, int bar)

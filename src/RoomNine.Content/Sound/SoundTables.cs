@@ -15,7 +15,8 @@ public static class SoundTables
 
     private static weaponSoundData RowOf(ItemType weapon)
     {
-        ClipDetails Details(WeaponSoundState state) => new(state, WeaponSounds.Make(weapon, state), Volume: 0.8f, pitch: 1);
+        ClipDetails Details(WeaponSoundState state) =>
+            new(state, WeaponSounds.Make(weapon, state), Volume: 0.8f, pitch: 1);
 
         return new weaponSoundData(weapon, [.. Enum.GetValues<WeaponSoundState>().Select(Details)]);
     }

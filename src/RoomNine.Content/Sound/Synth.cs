@@ -4,7 +4,8 @@ namespace RoomNine.Content;
 /// A stretch of silence that tones and noises are added to. Each of them fades in and out, so nothing clicks.
 /// Times are seconds and pitches hertz.
 /// </summary>
-public sealed class Synth(float seconds, bool loops = false)
+/// <param name="peak">The level of the loudest sample of the finished sound.</param>
+public sealed class Synth(float seconds, float peak, bool loops = false)
 {
     private const int Rate = AudioClip.SampleRate;
     private const float ShortestFade = 0.002f;
@@ -15,16 +16,9 @@ public sealed class Synth(float seconds, bool loops = false)
     /// <summary>The pitch of a key of the piano; 69 is the A of 440 Hz.</summary>
     public static float Note(int key) => 440 * MathF.Pow(2, (key - 69) / 12f);
 
-    /// <summary>A clip whose loudest sample has the given level.</summary>
-    public static AudioClip Clip(string name, float seconds, float peak, Action<Synth> play, bool loops = false) =>
-        new(name, () =>
-        {
-            var synth = new Synth(seconds, loops);
-            play(synth);
-            return synth.Finish(peak);
-        });
-
-    /// <summary>A sine that dies away, and may glide. <paramref name="bright"/> adds overtones that die sooner.</summary>
+    /// <summary>
+    /// A sine that dies away, and may glide. <paramref name="bright"/> adds overtones that die sooner.
+    /// </summary>
     public Synth Tone(
         float at, float length, float pitch, float level = 1, float? glideTo = null, float bright = 0, float attack = 0)
     {
@@ -56,7 +50,8 @@ public sealed class Synth(float seconds, bool loops = false)
         for (int i = 0; i < count; i++)
         {
             // A state-variable filter in the form that stays stable at any pitch.
-            float high = (random.Between(-1, 1) - ((tuning + (1 / focus)) * band) - low) / (1 + (tuning * (tuning + (1 / focus))));
+            float damping = tuning + (1 / focus);
+            float high = (random.Between(-1, 1) - (damping * band) - low) / (1 + (tuning * damping));
             float passed = (tuning * high) + band;
             band = passed + (tuning * high);
             low += 2 * tuning * passed;
@@ -95,7 +90,8 @@ public sealed class Synth(float seconds, bool loops = false)
     {
         for (int i = 0; i < grains; i++)
         {
-            Noise(at + random.Between(0, length), 0.04f, pitch * random.Between(0.6f, 1.5f), level * random.Between(0.3f, 1), focus: 2);
+            float start = at + random.Between(0, length);
+            Noise(start, 0.04f, pitch * random.Between(0.6f, 1.5f), level * random.Between(0.3f, 1), focus: 2);
         }
 
         return this;
@@ -110,6 +106,18 @@ public sealed class Synth(float seconds, bool loops = false)
         }
 
         return this;
+    }
+
+    public float[] Finish()
+    {
+        const float FadeOut = 0.01f * Rate;
+        float gain = peak / samples.Max(MathF.Abs);
+        for (int i = 0; i < samples.Length; i++)
+        {
+            samples[i] *= loops ? gain : gain * MathF.Min(1, (samples.Length - 1 - i) / FadeOut);
+        }
+
+        return samples;
     }
 
     private static float Envelope(int index, int count, float attack)
@@ -127,17 +135,5 @@ public sealed class Synth(float seconds, bool loops = false)
         {
             samples[index % samples.Length] += value;
         }
-    }
-
-    private float[] Finish(float peak)
-    {
-        const float FadeOut = 0.01f * Rate;
-        float gain = peak / samples.Max(MathF.Abs);
-        for (int i = 0; i < samples.Length; i++)
-        {
-            samples[i] *= loops ? gain : gain * MathF.Min(1, (samples.Length - 1 - i) / FadeOut);
-        }
-
-        return samples;
     }
 }

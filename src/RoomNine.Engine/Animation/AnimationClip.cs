@@ -12,13 +12,15 @@ public sealed class AnimationClip(float length)
 
     internal IReadOnlyList<(float Time, Action Action)> Events => events;
 
-    public AnimationClip Position(Node node, params (float Time, Vector3 Value)[] keys) => Position(node, Through(keys));
+    public AnimationClip Position(Node node, params (float Time, Vector3 Value)[] keys) =>
+        Position(node, Through(keys));
 
     public AnimationClip Position(Node node, Func<float, Vector3> atTime) =>
         With(new Track<Vector3>(atTime, value => node.LocalPosition = value, () => node.LocalPosition, Vector3.Lerp));
 
     /// <summary>The keys are Euler degrees and are followed as written, so 0 to 720 turns twice.</summary>
-    public AnimationClip Rotation(Node node, params (float Time, Vector3 Value)[] keys) => Rotation(node, Through(keys));
+    public AnimationClip Rotation(Node node, params (float Time, Vector3 Value)[] keys) =>
+        Rotation(node, Through(keys));
 
     public AnimationClip Rotation(Node node, Func<float, Vector3> eulerAtTime) => With(new Track<Quaternion>(
         time => Quaternion.Euler(eulerAtTime(time)),

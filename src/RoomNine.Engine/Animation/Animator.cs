@@ -30,7 +30,9 @@ public sealed class Animator : Component
         return this;
     }
 
-    /// <summary>Without <paramref name="from"/> it leads out of any state. A trigger stays set until it is used.</summary>
+    /// <summary>
+    /// Without <paramref name="from"/> it leads out of any state. A trigger stays set until it is used.
+    /// </summary>
     public Animator OnTrigger(string trigger, string to, string? from = null, float blend = DefaultBlend)
     {
         transitions.Add(new AnimatorTransition(trigger, FlagValue: null, to, from, blend));

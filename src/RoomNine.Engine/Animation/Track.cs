@@ -1,7 +1,8 @@
 namespace RoomNine.Engine;
 
 /// <summary>A track for one kind of value. Without a way to read the value, it does not blend.</summary>
-internal sealed class Track<T>(Func<float, T> sample, Action<T> write, Func<T>? read = null, Func<T, T, float, T>? mix = null)
+internal sealed class Track<T>(
+    Func<float, T> sample, Action<T> write, Func<T>? read = null, Func<T, T, float, T>? mix = null)
     : ITrack
     where T : struct
 {

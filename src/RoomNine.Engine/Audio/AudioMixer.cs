@@ -11,7 +11,9 @@ public sealed class AudioMixer(GameTime time)
     /// <summary>Raised for each clip that begins to play.</summary>
     public event Action<AudioClip>? Played;
 
-    /// <summary>Fills the buffer with the next mono samples. The speakers may call this from their own thread.</summary>
+    /// <summary>
+    /// Fills the buffer with the next mono samples. The speakers may call this from their own thread.
+    /// </summary>
     public void Mix(Span<float> output)
     {
         output.Clear();

@@ -29,7 +29,8 @@ public sealed class MeshPortrait
     public static Sprite Of(Func<Mesh> mesh, float size, Vector3 pose) => Sprite.Paint(size, size, canvas =>
     {
         var portrait = new MeshPortrait((int)MathF.Ceiling(size * canvas.TotalMatrix.ScaleX) * Oversampling);
-        portrait.Draw(mesh(), Quaternion.Euler(0, 0, pose.Z) * Quaternion.Euler(pose.X, 0, 0) * Quaternion.Euler(0, pose.Y, 0));
+        portrait.Draw(
+            mesh(), Quaternion.Euler(0, 0, pose.Z) * Quaternion.Euler(pose.X, 0, 0) * Quaternion.Euler(0, pose.Y, 0));
         using var bitmap = new SKBitmap(portrait.size, portrait.size) { Pixels = portrait.pixels };
         using SKImage image = SKImage.FromBitmap(bitmap);
 

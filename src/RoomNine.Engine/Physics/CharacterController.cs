@@ -69,7 +69,8 @@ public sealed class CharacterController : CapsuleCollider
         foreach (Collider collider in touched)
         {
             Node.Tell<ICharacterHitListener, CharacterHit>(
-                new CharacterHit(collider, displacement.Flat.Normalized), static (listener, hit) => listener.OnCharacterHit(hit));
+                new CharacterHit(
+                    collider, displacement.Flat.Normalized), static (listener, hit) => listener.OnCharacterHit(hit));
         }
     }
 
@@ -130,7 +131,8 @@ public sealed class CharacterController : CapsuleCollider
         if (!NarrowPhase.Distance(axis, shape, turn, offset, out _, out _, out JVector inwards, out float distance))
         {
             // Something was put where the character stands: leave it sideways, never through the floor.
-            NarrowPhase.MprEpa(axis with { Radius = Radius }, shape, turn, offset, out _, out _, out inwards, out float depth);
+            NarrowPhase.MprEpa(
+                axis with { Radius = Radius }, shape, turn, offset, out _, out _, out inwards, out float depth);
             Vector3 away = -((Vector3)inwards).Flat.Normalized;
             return (away == Vector3.Zero ? Vector3.Right : away) * MathF.Min(depth, Radius / PushPasses);
         }

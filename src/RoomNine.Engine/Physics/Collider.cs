@@ -32,7 +32,8 @@ public abstract class Collider : Component
 
     public Vector3 WorldCenter => Node.TransformPoint(Center);
 
-    public Bounds WorldBounds => Bounds.Around(WorldCenter, FormAt(Vector3.Abs(Node.WorldScale)).Extent(Node.Rotation) * 2);
+    public Bounds WorldBounds =>
+        Bounds.Around(WorldCenter, FormAt(Vector3.Abs(Node.WorldScale)).Extent(Node.Rotation) * 2);
 
     internal int Id { get; private set; }
 

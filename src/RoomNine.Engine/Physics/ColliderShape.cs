@@ -4,7 +4,8 @@ using Jitter2.LinearMath;
 namespace RoomNine.Engine;
 
 /// <summary>A collider as the solver sees it, placed relative to the solver's body.</summary>
-internal sealed class ColliderShape(Collider collider, RoundedBox form, Vector3 offset, Quaternion turn) : RigidBodyShape
+internal sealed class ColliderShape(
+    Collider collider, RoundedBox form, Vector3 offset, Quaternion turn) : RigidBodyShape
 {
     public Collider Collider => collider;
 

@@ -58,7 +58,8 @@ public sealed class PhysicsWorld : IDisposable
             SolverBody body = collider.Shape!.RigidBody;
             if (!collider.IsTrigger
                 && mask.Contains(collider.Node.Layer)
-                && NarrowPhase.Overlap(sphere, collider.Shape, JQuaternion.Identity, body.Orientation, center, body.Position))
+                && NarrowPhase.Overlap(
+                    sphere, collider.Shape, JQuaternion.Identity, body.Orientation, center, body.Position))
             {
                 return true;
             }

@@ -3,7 +3,9 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace RoomNine.Engine;
 
-/// <summary>Lets the physics move its node, with the solid colliders on and below it. Moving the node moves the body.</summary>
+/// <summary>
+/// Lets the physics move its node, with the solid colliders on and below it. Moving the node moves the body.
+/// </summary>
 public sealed class RigidBody : Component
 {
     internal const float Friction = 0.6f;

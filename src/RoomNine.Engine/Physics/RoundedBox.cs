@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace RoomNine.Engine;
 
-/// <summary>A box grown by a radius on all sides: without the radius a box, without the box a sphere or capsule.</summary>
+/// <summary>
+/// A box grown by a radius on all sides: without the radius a box, without the box a sphere or capsule.
+/// </summary>
 public readonly record struct RoundedBox(Vector3 HalfSize, float Radius) : ISupportMappable
 {
     public void SupportMap(in JVector direction, out JVector result) => result = Farthest(direction);

@@ -80,7 +80,9 @@ public partial class Node : IScenePart
 
     public Matrix4x4 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
 
-    /// <summary>Grows whenever this node or one above it is moved: compare it to skip work for what stands still.</summary>
+    /// <summary>
+    /// Grows whenever this node or one above it is moved: compare it to skip work for what stands still.
+    /// </summary>
     public long PoseStamp
     {
         get

@@ -47,7 +47,8 @@ internal sealed class PreferenceFile(IFolder folder, Log log)
     public void KeepAside(string label, string text)
     {
         // The same text comes again at each start until the game is next saved.
-        if (!folder.Names.Any(name => name.StartsWith(Stem + label, StringComparison.Ordinal) && folder.Read(name) == text))
+        if (!folder.Names.Any(
+            name => name.StartsWith(Stem + label, StringComparison.Ordinal) && folder.Read(name) == text))
         {
             folder.Write(UnusedName(label), text);
         }

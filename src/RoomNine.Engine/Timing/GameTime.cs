@@ -13,7 +13,9 @@ public sealed class GameTime(TimeProvider wallClock)
 
     public float FixedDelta => 0.02f;
 
-    /// <summary>The game time of this frame, or of this fixed step. What runs during a pause gets unscaled time.</summary>
+    /// <summary>
+    /// The game time of this frame, or of this fixed step. What runs during a pause gets unscaled time.
+    /// </summary>
     public float Delta => InFixedStep ? FixedDelta : frameDelta;
 
     public float UnscaledDelta { get; private set; }

@@ -68,7 +68,11 @@ public static class CropModels
         for (int i = 0; i < 4; i++)
         {
             var center = new Vector3((i % 2 * 0.036f) - 0.018f, 0.036f + (i * 0.013f), 0);
-            m.Blob(center, new Vector3(0.026f, 0.027f, 0.024f), Strains.ColorOf(strain).Shade(0.9f + (i * 0.07f)), seed: i);
+            m.Blob(
+                center,
+                new Vector3(0.026f, 0.027f, 0.024f),
+                Strains.ColorOf(strain).Shade(0.9f + (i * 0.07f)),
+                seed: i);
         }
     }
 
@@ -95,6 +99,9 @@ public static class CropModels
         m.Frustum(Vector3.Zero, seam, belly, 0.02f, Film.Shade(0.9f));
         m.Frustum(new Vector3(0, 0.02f, 0), belly, belly, 0.06f, Film, faces: Faces.All & ~Faces.Top & ~Faces.Bottom);
         m.Frustum(new Vector3(0, 0.08f, 0), belly, seam, BagHeight - 0.08f, Film);
-        m.Box(new Vector3(0, BagHeight - 0.018f, 0), new Vector3(BagWidth + 0.002f, 0.011f, 0.006f + (thickness * 0.35f)), seal);
+        m.Box(
+            new Vector3(0, BagHeight - 0.018f, 0),
+            new Vector3(BagWidth + 0.002f, 0.011f, 0.006f + (thickness * 0.35f)),
+            seal);
     }
 }

@@ -36,7 +36,8 @@ public static class SupplyModels
         var belly = new Vector2(SoilBagWidth, Depth);
         m.Frustum(Vector3.Zero, belly * 0.86f, belly, 0.03f, color.Shade(0.85f));
         m.Frustum(new Vector3(0, 0.03f, 0), belly, belly, 0.2f, color);
-        m.Frustum(new Vector3(0, 0.23f, 0), belly, belly with { Y = 0.04f }, SoilSeamHeight - 0.23f, color.Shade(1.08f));
+        m.Frustum(
+            new Vector3(0, 0.23f, 0), belly, belly with { Y = 0.04f }, SoilSeamHeight - 0.23f, color.Shade(1.08f));
         m.Tile(new Vector3(0, SoilSeamHeight + 0.001f, 0), new Vector2(SoilBagWidth - 0.015f, 0.03f), Palette.Soil);
         m.Box(new Vector3(0, 0.055f, 0), new Vector3(SoilBagWidth + 0.003f, 0.024f, Depth + 0.003f), trim);
 
@@ -53,7 +54,8 @@ public static class SupplyModels
     public static void SoilBagTop(MeshBuilder m, ItemType soil)
     {
         Color color = SoilColor(soil);
-        m.Frustum(Vector3.Zero, new(SoilBagWidth, 0.04f), new(SoilBagWidth + 0.012f, 0.01f), 0.022f, color.Shade(1.08f));
+        m.Frustum(
+            Vector3.Zero, new(SoilBagWidth, 0.04f), new(SoilBagWidth + 0.012f, 0.01f), 0.022f, color.Shade(1.08f));
         m.Box(new Vector3(0, 0.034f, 0), new Vector3(SoilBagWidth + 0.014f, 0.026f, 0.012f), color.Shade(0.75f));
     }
 
@@ -66,13 +68,17 @@ public static class SupplyModels
             new(0.062f, 0.205f), new(0.054f, 0.205f), new(0.054f, 0.18f),
         ];
         m.Lathe(Vector3.Zero, profile, color, sides: 10);
-        m.Cylinder(new Vector3(0, 0.125f, 0), 0.0865f, 0.016f, Palette.White, topRadius: 0.0855f, sides: 10, capped: false);
+        m.Cylinder(
+            new Vector3(0, 0.125f, 0), 0.0865f, 0.016f, Palette.White, topRadius: 0.0855f, sides: 10, capped: false);
 
         Vector3 neck = CanSpout + new Vector3(0.032f, -0.03f, 0);
         m.Rod(new Vector3(-0.07f, 0.04f, 0), neck, 0.022f, color, endRadius: 0.012f);
         m.Rod(neck, CanSpout, 0.013f, Palette.Silver, endRadius: 0.034f, sides: 8);
         m.Tube(
-            [new(0.05f, 0.185f, 0), new(0.11f, 0.215f, 0), new(0.16f, 0.17f, 0), new(0.15f, 0.09f, 0), new(0.085f, 0.04f, 0)],
+            [
+                new(0.05f, 0.185f, 0), new(0.11f, 0.215f, 0), new(0.16f, 0.17f, 0), new(0.15f, 0.09f, 0),
+                new(0.085f, 0.04f, 0),
+            ],
             0.011f,
             color.Shade(0.8f));
     }
@@ -83,7 +89,8 @@ public static class SupplyModels
         var pivot = new Vector3(0, 0.115f, 0);
         foreach (float side in (float[])[-1, 1])
         {
-            using (m.At(pivot + new Vector3(0, 0, side * 0.003f), new Vector3(0, 0, side * 14), new Vector3(side, 1, 1)))
+            using (m.At(
+                pivot + new Vector3(0, 0, side * 0.003f), new Vector3(0, 0, side * 14), new Vector3(side, 1, 1)))
             {
                 TrimmerHalf(m, grip);
             }
@@ -114,7 +121,10 @@ public static class SupplyModels
         m.Cylinder(new Vector3(0, 0.025f, 0), 0.047f, 0.07f, Palette.White, capped: false);
         m.Extrude(
             new Vector3(0, 0.06f, -0.045f),
-            [new(0.008f, 0.03f), new(-0.014f, -0.004f), new(-0.002f, -0.004f), new(-0.008f, -0.03f), new(0.014f, 0.005f), new(0.002f, 0.005f)],
+            [
+                new(0.008f, 0.03f), new(-0.014f, -0.004f), new(-0.002f, -0.004f), new(-0.008f, -0.03f),
+                new(0.014f, 0.005f), new(0.002f, 0.005f),
+            ],
             0.003f,
             Palette.Amber);
         m.Cylinder(new Vector3(0, 0.158f, 0), 0.021f, 0.022f, Palette.White);
@@ -128,13 +138,19 @@ public static class SupplyModels
     {
         m.Lathe(
             Vector3.Zero,
-            [new(0.04f, 0), new(0.045f, 0.006f), new(0.045f, 0.184f), new(0.04f, 0.19f), new(0.014f, 0.19f), new(0.014f, 0.17f)],
+            [
+                new(0.04f, 0), new(0.045f, 0.006f), new(0.045f, 0.184f), new(0.04f, 0.19f), new(0.014f, 0.19f),
+                new(0.014f, 0.17f),
+            ],
             Palette.Charcoal);
         m.Cylinder(new Vector3(0, 0.055f, 0), 0.0465f, 0.08f, Palette.Yellow, capped: false);
         m.Frustum(new Vector3(0, 0.072f, -0.044f), new(0.02f, 0.002f), new(0.027f, 0.002f), 0.036f, Palette.Charcoal);
         m.Box(new Vector3(0, 0.114f, -0.044f), new Vector3(0.032f, 0.005f, 0.002f), Palette.Charcoal);
         m.Sheet(
-            [new(0.03f, 0.006f, 0.032f), new(0.03f, 0.184f, 0.032f), new(0.085f, 0.176f, 0.012f), new(0.08f, 0.01f, 0.012f)],
+            [
+                new(0.03f, 0.006f, 0.032f), new(0.03f, 0.184f, 0.032f), new(0.085f, 0.176f, 0.012f),
+                new(0.08f, 0.01f, 0.012f),
+            ],
             Palette.Slate);
     }
 }

@@ -10,7 +10,8 @@ public static class TrashModels
             SupplyModels.SoilBagBody(m, soil);
         }
 
-        m.Blob(new Vector3(0.06f, 0.23f, 0), new Vector3(0.06f, 0.04f, 0.03f), SupplyModels.SoilColor(soil), jitter: 0.4f);
+        m.Blob(
+            new Vector3(0.06f, 0.23f, 0), new Vector3(0.06f, 0.04f, 0.03f), SupplyModels.SoilColor(soil), jitter: 0.4f);
     }
 
     public static void GarbageBag(MeshBuilder m)
@@ -25,7 +26,10 @@ public static class TrashModels
     {
         m.Lathe(
             Vector3.Zero,
-            [new(0.038f, 0), new(0.04f, 0.15f), new(0.016f, 0.2f), new(0.014f, 0.265f), new(0.018f, 0.27f), new(0.018f, 0.28f)],
+            [
+                new(0.038f, 0), new(0.04f, 0.15f), new(0.016f, 0.2f), new(0.014f, 0.265f), new(0.018f, 0.27f),
+                new(0.018f, 0.28f),
+            ],
             Palette.Forest.Shade(1.25f));
         Label(m, 0.041f, 0.045f, 0.08f, Palette.Cream, Palette.Red);
     }
@@ -39,15 +43,21 @@ public static class TrashModels
         for (int i = 0; i < rim.Length; i++)
         {
             Vector3 next = rim[(i + 1) % rim.Length];
-            m.Sheet([rim[i], ((rim[i] + next) / 2) + (Vector3.Up * (0.015f + (i * 5 % 4 * 0.018f))), next], glass.Shade(1.2f));
+            m.Sheet(
+                [rim[i], ((rim[i] + next) / 2) + (Vector3.Up * (0.015f + (i * 5 % 4 * 0.018f))), next],
+                glass.Shade(1.2f));
         }
     }
 
     public static void Ketchup(MeshBuilder m)
     {
-        m.Lathe(Vector3.Zero, [new(0.036f, 0), new(0.042f, 0.02f), new(0.04f, 0.12f), new(0.022f, 0.165f)], Palette.Red);
+        m.Lathe(
+            Vector3.Zero, [new(0.036f, 0), new(0.042f, 0.02f), new(0.04f, 0.12f), new(0.022f, 0.165f)], Palette.Red);
         Label(m, 0.0425f, 0.04f, 0.065f, Palette.White, Palette.Red);
-        m.Lathe(Vector3.Up * 0.165f, [new(0.025f, 0), new(0.025f, 0.02f), new(0.009f, 0.024f), new(0.004f, 0.06f)], Palette.White);
+        m.Lathe(
+            Vector3.Up * 0.165f,
+            [new(0.025f, 0), new(0.025f, 0.02f), new(0.009f, 0.024f), new(0.004f, 0.06f)],
+            Palette.White);
     }
 
     public static void PlasticBottle(MeshBuilder m)
@@ -80,7 +90,10 @@ public static class TrashModels
     {
         m.Frustum(Vector3.Zero, new(0.1f, 0.09f), new(0.14f, 0.12f), 0.12f, Palette.White);
         m.Frustum(Vector3.Up * 0.12f, new(0.14f, 0.12f), new(0.12f, 0.02f), 0.025f, Palette.Paper);
-        m.Tube([new(-0.07f, 0.1f, 0), new(-0.06f, 0.19f, 0), new(0.06f, 0.19f, 0), new(0.07f, 0.1f, 0)], 0.003f, Palette.Steel);
+        m.Tube(
+            [new(-0.07f, 0.1f, 0), new(-0.06f, 0.19f, 0), new(0.06f, 0.19f, 0), new(0.07f, 0.1f, 0)],
+            0.003f,
+            Palette.Steel);
         using (m.At(new Vector3(0, 0.065f, -0.054f), new Vector3(-7, 0, 0)))
         {
             m.Dot(Vector3.Zero, 0.032f, Palette.Red);
@@ -117,11 +130,26 @@ public static class TrashModels
 
     public static void CrushedCardboard(MeshBuilder m)
     {
-        m.Frustum(Vector3.Zero, new(0.32f, 0.24f), new(0.35f, 0.2f), 0.06f, Palette.Cardboard.Shade(0.85f), shift: new(0.03f, 0));
-        m.Frustum(new Vector3(0.03f, 0.06f, 0), new(0.35f, 0.2f), new(0.28f, 0.23f), 0.06f, Palette.Cardboard, shift: new(-0.04f, 0));
+        m.Frustum(
+            Vector3.Zero,
+            new(0.32f, 0.24f),
+            new(0.35f, 0.2f),
+            0.06f,
+            Palette.Cardboard.Shade(0.85f),
+            shift: new(0.03f, 0));
+        m.Frustum(
+            new Vector3(0.03f, 0.06f, 0),
+            new(0.35f, 0.2f),
+            new(0.28f, 0.23f),
+            0.06f,
+            Palette.Cardboard,
+            shift: new(-0.04f, 0));
         m.Tile(new Vector3(-0.01f, 0.122f, 0), new Vector2(0.28f, 0.045f), Palette.Sand);
         m.Sheet(
-            [new(-0.15f, 0.12f, -0.11f), new(-0.15f, 0.12f, 0.11f), new(-0.24f, 0.18f, 0.09f), new(-0.25f, 0.16f, -0.12f)],
+            [
+                new(-0.15f, 0.12f, -0.11f), new(-0.15f, 0.12f, 0.11f), new(-0.24f, 0.18f, 0.09f),
+                new(-0.25f, 0.16f, -0.12f),
+            ],
             Palette.Cardboard);
     }
 

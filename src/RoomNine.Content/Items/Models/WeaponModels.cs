@@ -11,7 +11,11 @@ public static class WeaponModels
         m.BevelBox(new Vector3(-0.01f, 0, 0), new Vector3(0.1f, 0.09f, 0.06f), 0.014f, Palette.SkinFair);
         for (int i = 0; i < 4; i++)
         {
-            m.BevelBox(new Vector3(0.04f, 0.034f - (i * 0.023f), -0.012f), new Vector3(0.045f, 0.023f, 0.07f), 0.007f, Palette.SkinFair.Shade(0.96f));
+            m.BevelBox(
+                new Vector3(0.04f, 0.034f - (i * 0.023f), -0.012f),
+                new Vector3(0.045f, 0.023f, 0.07f),
+                0.007f,
+                Palette.SkinFair.Shade(0.96f));
         }
 
         m.BevelBox(new Vector3(0.005f, 0.035f, -0.04f), new Vector3(0.065f, 0.027f, 0.028f), 0.008f, Palette.SkinFair);
@@ -21,8 +25,14 @@ public static class WeaponModels
     {
         using (m.At(new Vector3(-0.1f, 0, 0), new Vector3(0, 0, -90)))
         {
-            m.Lathe(Vector3.Zero, [new(0.028f, 0), new(0.028f, 0.015f), new(0.018f, 0.025f), new(0.02f, 0.24f)], Palette.Charcoal);
-            m.Lathe(Vector3.Up * 0.24f, [new(0.019f, 0), new(0.038f, 0.28f), new(0.042f, 0.53f), new(0.028f, 0.56f)], Palette.PaleWood);
+            m.Lathe(
+                Vector3.Zero,
+                [new(0.028f, 0), new(0.028f, 0.015f), new(0.018f, 0.025f), new(0.02f, 0.24f)],
+                Palette.Charcoal);
+            m.Lathe(
+                Vector3.Up * 0.24f,
+                [new(0.019f, 0), new(0.038f, 0.28f), new(0.042f, 0.53f), new(0.028f, 0.56f)],
+                Palette.PaleWood);
             m.Cylinder(Vector3.Up * 0.55f, 0.04f, 0.03f, Palette.Red, capped: false);
         }
     }
@@ -58,7 +68,10 @@ public static class WeaponModels
         m.BevelBox(new Vector3(0.08f, 0.062f, 0), new Vector3(0.25f, 0.062f, 0.04f), 0.008f, Metal);
         Barrel(m, 0.2f, 0.275f, 0.068f, 0.01f);
         Magazine(m, 0.11f, 0.035f, 0.14f, curve: 0.03f);
-        m.Tube([new(-0.045f, 0.07f, 0), new(-0.05f, 0.112f, 0), new(0.2f, 0.112f, 0), new(0.225f, 0.09f, 0)], 0.005f, Palette.Steel);
+        m.Tube(
+            [new(-0.045f, 0.07f, 0), new(-0.05f, 0.112f, 0), new(0.2f, 0.112f, 0), new(0.225f, 0.09f, 0)],
+            0.005f,
+            Palette.Steel);
     }
 
     public static void Shotgun(MeshBuilder m)
@@ -104,7 +117,8 @@ public static class WeaponModels
         Barrel(m, 0.03f, 0.17f, 0.134f, 0.02f);
     }
 
-    private static void Part(MeshBuilder m, float back, float front, float bottom, float top, float width, Color color) =>
+    private static void Part(
+        MeshBuilder m, float back, float front, float bottom, float top, float width, Color color) =>
         m.Block(new Vector3(back, bottom, -width / 2), new Vector3(front, top, width / 2), color);
 
     private static void Barrel(MeshBuilder m, float back, float front, float height, float radius) =>
@@ -118,14 +132,22 @@ public static class WeaponModels
 
     private static void Grip(MeshBuilder m, Color color)
     {
-        m.Extrude(Vector3.Zero, [new(-0.02f, 0.035f), new(0.025f, 0.035f), new(0.004f, -0.065f), new(-0.048f, -0.06f)], 0.032f, color);
+        m.Extrude(
+            Vector3.Zero,
+            [new(-0.02f, 0.035f), new(0.025f, 0.035f), new(0.004f, -0.065f), new(-0.048f, -0.06f)],
+            0.032f,
+            color);
         m.Tube([new(0.015f, 0, 0), new(0.06f, 0, 0), new(0.075f, 0.032f, 0)], 0.004f, Metal);
         m.Rod(new Vector3(0.038f, 0.034f, 0), new Vector3(0.044f, 0.01f, 0), 0.004f, Palette.Silver, sides: 4);
     }
 
     private static void Stock(MeshBuilder m, Color color)
     {
-        m.Extrude(Vector3.Zero, [new(-0.03f, 0.085f), new(-0.03f, 0.04f), new(-0.27f, -0.04f), new(-0.27f, 0.07f)], 0.036f, color);
+        m.Extrude(
+            Vector3.Zero,
+            [new(-0.03f, 0.085f), new(-0.03f, 0.04f), new(-0.27f, -0.04f), new(-0.27f, 0.07f)],
+            0.036f,
+            color);
         Part(m, -0.285f, -0.27f, -0.044f, 0.074f, 0.04f, Palette.Rubber);
     }
 
