@@ -59,8 +59,6 @@ public sealed class FurnitureMovement : MouseInputs
         touchDelay = LongHold;
     }
 
-    public event Action? OnObjectPicked;
-
     /// <summary>The piece was put down, or went back to where it stood.</summary>
     public event Action? OnObjectPlaced;
 
@@ -98,7 +96,6 @@ public sealed class FurnitureMovement : MouseInputs
 
         // Nothing is known of the new spot until the next physics step.
         IsAllowToPlace(true);
-        OnObjectPicked?.Invoke();
         Node.Position = RackHolder.Position with { Y = Ypos };
     }
 

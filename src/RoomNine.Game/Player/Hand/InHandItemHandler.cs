@@ -26,8 +26,6 @@ public sealed class InHandItemHandler : Component
 
     private static PlayerControllerTarn Hands => PlayerControllerTarn.Instance;
 
-    public Item InHandItem() => currentItemInHand;
-
     public ItemType InHandItemType() => currentItemInHand.Type;
 
     public int getPocketIndex() => previouspocketIndex;

@@ -12,7 +12,6 @@ public partial class Pocket : Component, IPointerListener
 
     /// <summary>The slot's place in its holder's list.</summary>
     public int pocketIndex;
-    public bool IsdragAble = true;
 
     public Widget Rect => (Widget)Node;
 
@@ -20,8 +19,6 @@ public partial class Pocket : Component, IPointerListener
     public Node handTutorial => face.handTutorial;
 
     protected static PocketSlotsManager Slots => UiManager.instance.slotsManager;
-
-    public int GetQuantity() => item.count;
 
     public void Setup(Item data)
     {
@@ -85,7 +82,7 @@ public partial class Pocket : Component, IPointerListener
     /// <summary>Starts a drag on a transfer screen; otherwise takes the item in hand or unpacks it.</summary>
     public void OnTapDown(bool FromPocketBtn)
     {
-        if (!IsdragAble || item.Type == ItemType.None || Slots.IsBusy)
+        if (item.Type == ItemType.None || Slots.IsBusy)
         {
             return;
         }

@@ -81,9 +81,6 @@ public sealed partial class PocketManager : Component
     public int PocketFor(Item item) =>
         SameItemPocket(item, item.Category) is >= 0 and int stack ? stack : AnyFreePocket();
 
-    public bool CheckSpaceAvailable(Item item, CategoryType category) =>
-        SameItemPocket(item, category) >= 0 || AnyFreePocket() >= 0;
-
     public void UnselectHighlightedPocket() => Highlight(-1);
 
     /// <summary>Frames the one pocket whose item is in the hand.</summary>
@@ -124,7 +121,6 @@ public sealed partial class PocketManager : Component
 
         Pocket fresh = Insert(data, pocketIndex, isWeapon);
         fresh.interactionType = old.interactionType;
-        fresh.IsdragAble = old.IsdragAble;
     }
 
     public Widget GetRectTransform(int pocketIndex) => playerPockets[pocketIndex].Rect;

@@ -29,9 +29,6 @@ public sealed partial class RoomManager : Component
 
     /// <summary>Active until the property is owned.</summary>
     public Node? blockingColliders;
-
-    /// <summary>Active once it is owned.</summary>
-    public Node? purchasedColliders;
     public required Node playerPoint;
     public required Node lookPoint;
 
@@ -121,9 +118,5 @@ public sealed partial class RoomManager : Component
         innercollider?.SetActive(on);
     }
 
-    private void ShowOwnership()
-    {
-        blockingColliders?.SetActive(!roomData.purchased);
-        purchasedColliders?.SetActive(roomData.purchased);
-    }
+    private void ShowOwnership() => blockingColliders?.SetActive(!roomData.purchased);
 }

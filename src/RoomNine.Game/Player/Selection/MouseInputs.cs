@@ -4,11 +4,10 @@ namespace RoomNine.Game;
 /// <remarks>It acts on the press, on the release, or (with neither flag) once the press has been held.</remarks>
 public class MouseInputs : Component, IPointerListener
 {
-    /// <summary>What a hold counter gains on each frame.</summary>
-    public const float HoldPerFrame = 0.05f;
-
     /// <summary>The count at which a press has become a hold: about a second.</summary>
     public const float LongHold = 3;
+
+    private const float HoldPerFrame = 0.05f;
 
     public bool UseUp = true;
     public bool UseOnlyMouseDown;
@@ -36,6 +35,9 @@ public class MouseInputs : Component, IPointerListener
     private MouseInputs? otherMouseInputs => Node.Get<FurnitureMovement>() is { } mover && mover != this ? mover : null;
 
     private bool Selected => interaction is { _playerInteract: true };
+
+    /// <summary>What a hold counter gains in this frame. Slow frames count for more, so a hold never drags.</summary>
+    public static float HoldGain(GameTime time) => Math.Max(HoldPerFrame, LongHold * time.Delta);
 
     public virtual void ObjectMouseDown()
     {
@@ -105,7 +107,7 @@ public class MouseInputs : Component, IPointerListener
     {
         while (Selected && preessTimer < touchDelay)
         {
-            preessTimer += HoldPerFrame;
+            preessTimer += HoldGain(Time);
             yield return Wait.Frame;
         }
 

@@ -61,7 +61,8 @@ public sealed partial class PlayerControllerTarn
         HitObj = obj;
         piece.newFurniture = true;
         piece.crate = openedBox;
-        obj.EulerAngles = new Vector3(0, FurnitureMovement.SquareYaw(player.LookDirection), 0);
+        float facingThePlayer = FurnitureMovement.SquareYaw(player.LookDirection + 180);
+        obj.EulerAngles = new Vector3(0, facingThePlayer, 0);
         FillComplete(true);
         obj.Position = Node.Position;
     }

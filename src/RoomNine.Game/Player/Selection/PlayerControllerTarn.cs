@@ -216,7 +216,7 @@ public sealed partial class PlayerControllerTarn : Component, ISingleton, ITrigg
 
     private IEnumerator<Wait> HoldToLift()
     {
-        for (float held = 0; held < MouseInputs.LongHold; held += MouseInputs.HoldPerFrame)
+        for (float held = 0; held < MouseInputs.LongHold; held += MouseInputs.HoldGain(Time))
         {
             yield return Wait.Frame;
         }

@@ -57,8 +57,6 @@ public sealed class StorageBenchHandler : MouseInputs
     /// <summary>Puts bought goods on a stack with room or, failing that, into an empty slot.</summary>
     public bool AddNewItems(Item item) => SlotFor(item) is >= 0 and int index && AddItems(item, index);
 
-    public bool Checkspace(Item item) => SlotFor(item) >= 0;
-
     public void OnInteraction()
     {
         SeatWaitingStacks();
