@@ -6,7 +6,9 @@ public static class CoreFeature
     public static CoreParts Build(Stage stage, WebLinks links)
     {
         AddServices(stage.World.Add(new Node("Services")));
-        Button endDay = stage.Hud.Add(ClockHud.EndDayButton(out Widget endDayHint));
+        Widget dayControls = stage.Hud.Add(Ui.Group("DayControls"));
+        stage.Hud.Add(new HiddenInCloseUps(dayControls));
+        Button endDay = dayControls.Add(ClockHud.EndDayButton(out Widget endDayHint));
         PrivacyPanel privacy = PrivacyScreen.ForSettings(links);
         var parts = new CoreParts
         {

@@ -60,10 +60,9 @@ public static class PackingChores
             PackingGamplay game = station.packingGamplay!;
             PackingStationMouseDown bag = game.packingStationMouseDowns;
             int packed = station.packingData.packed;
-            player.PressPointer(player.PixelOf(game.weed.Node.Position));
-            player.GlidePointer(player.PixelOf(bag.Node.Position + (Vector3.Up * StationModels.BagHeight)), 0.3f);
+            Vector3 overTheBag = bag.Node.Position + (Vector3.Up * StationModels.BagHeight * 1.4f);
+            player.Drag(player.PixelOf(game.weed.Node.Position), player.PixelOf(overTheBag), seconds: 0.1f);
             player.Session.RunUntil(() => !bag.useOnce, "the bud to drop into the bag");
-            player.ReleasePointer();
             player.Touch(bag.Node);
             player.Session.RunUntil(() => station.packingData.packed > packed, "the bag to be sealed");
         }

@@ -64,7 +64,9 @@ public sealed class GrowingStops : ITourStops
         player.LookAt(tent.LookPoint.Position);
         camera.When("seedling", () => tent.Progress > 0.17f);
         camera.When("young", () => tent.Progress > 0.35f);
-        player.Session.Run(22);
+        player.Session.Run(34);
+        camera.When("refill", () => tent.waterCan.particles.ActiveInHierarchy, after: 0.4f);
+        player.Water(tent);
         camera.When("booster", () => tent.growth_Booster.IsLive, after: 1.8f);
         player.Boost(tent);
         player.Session.RunUntil(() => tent.tentData.state == GrowState.crop, seconds: 60);

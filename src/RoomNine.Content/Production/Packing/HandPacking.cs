@@ -38,8 +38,9 @@ public static class HandPacking
             {
                 _collider = bag.Add(new BoxCollider
                 {
-                    Center = Vector3.Up * 0.14f,
-                    Size = new Vector3(0.09f, 0.12f, 0.06f),
+                    // It reaches well above the mouth, where a player will naturally let the bud go.
+                    Center = Vector3.Up * 0.22f,
+                    Size = new Vector3(0.09f, 0.26f, 0.06f),
                     IsTrigger = true,
                     Detects = LayerMask.Of(Layers.Default),
                 }),

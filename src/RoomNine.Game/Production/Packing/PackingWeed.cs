@@ -9,6 +9,7 @@ public sealed class PackingWeed : CloseUpTap, ITriggerListener
     public static readonly Vector3 PlaceInBag = new(0, 0.0414f, 0.01f);
 
     private const float FollowSeconds = 0.2f;
+    private const float ArrivedWithin = 0.03f;
 
     /// <summary>The corners of the area that it can be dragged in.</summary>
     public Vector2 leftDownClampData;
@@ -26,6 +27,7 @@ public sealed class PackingWeed : CloseUpTap, ITriggerListener
 
     private bool inBag;
     private bool isDragging;
+    private Vector3 target;
     private Vector3 velocity;
 
     private PackingGamplay packingPlay => field ??= Node.GetInParent<PackingGamplay>()!;
@@ -50,6 +52,7 @@ public sealed class PackingWeed : CloseUpTap, ITriggerListener
         if (!inBag && !isDragging)
         {
             isDragging = true;
+            target = Node.LocalPosition;
             velocity = Vector3.Zero;
             _rigidbody.IsKinematic = true;
         }
@@ -62,16 +65,20 @@ public sealed class PackingWeed : CloseUpTap, ITriggerListener
             return;
         }
 
-        if (!Input.PointerHeld)
+        if (Input.PointerHeld || Input.PointerReleased)
+        {
+            Vector2 pointer = Vector2.Clamp(PointerIn(stationaery, DragZ), leftDownClampData, rightupClamData);
+            target = new Vector3(pointer, DragZ);
+        }
+
+        Node.LocalPosition = Maths.SmoothDamp(Node.LocalPosition, target, ref velocity, FollowSeconds, Time.Delta);
+
+        // It trails behind a quick mouse, so it goes on to where it was let go before it falls.
+        if (!Input.PointerHeld && Vector3.Distance(Node.LocalPosition, target) < ArrivedWithin)
         {
             isDragging = false;
             _rigidbody.IsKinematic = false;
-            return;
         }
-
-        Vector2 target = Vector2.Clamp(PointerIn(stationaery, DragZ), leftDownClampData, rightupClamData);
-        Node.LocalPosition =
-            Maths.SmoothDamp(Node.LocalPosition, new Vector3(target, DragZ), ref velocity, FollowSeconds, Time.Delta);
     }
 
     private void DropInto(Collider other)
