@@ -82,6 +82,18 @@ public sealed class GrowTentTests
     }
 
     [Fact]
+    public void TheButtonThatEndsTheDayKeepsOutOfAHarvest()
+    {
+        using GameSession game = With([Cutter], Ripe);
+        (game.Data.dayStats.hours, game.Data.dayStats.minutes) = (21, 59);
+        game.Player.WaitFor("EndDay");
+
+        game.Player.StartStep(Tent, Cutter.Type, Cutter.Category);
+
+        Assert.False(game.Player.Sees("EndDay"));
+    }
+
+    [Fact]
     public void ABudClickedTwiceCountsOnce()
     {
         using GameSession game = With([Cutter], Ripe);
