@@ -84,8 +84,7 @@ public sealed class GrowTentTests
     [Fact]
     public void TheButtonThatEndsTheDayKeepsOutOfAHarvest()
     {
-        using GameSession game = With([Cutter], Ripe);
-        (game.Data.dayStats.hours, game.Data.dayStats.minutes) = (21, 59);
+        using GameSession game = With([Cutter], Ripe, clock: new TimeOnly(21, 58));
         game.Player.WaitFor("EndDay");
 
         game.Player.StartStep(Tent, Cutter.Type, Cutter.Category);

@@ -14,12 +14,18 @@ internal static class MotelRoom
 
     public static Item Can(int litres) => new(ItemType.waterCan, CategoryType.equipment, litres);
 
-    public static GameSession With(Item[] pockets, GrowTent tent = default, PackingStation station = default) =>
+    public static GameSession With(
+        Item[] pockets, GrowTent tent = default, PackingStation station = default, TimeOnly? clock = null) =>
         GameSession.Playing((ref DealerData data) =>
         {
             for (int i = 0; i < pockets.Length; i++)
             {
                 data.pocketItems.items[i] = pockets[i];
+            }
+
+            if (clock is { } time)
+            {
+                (data.dayStats.hours, data.dayStats.minutes) = (time.Hour, time.Minute);
             }
 
             RoomDatum room = data.roomsData[0];

@@ -101,7 +101,7 @@ public static class PackingStationPrefab
     private static Node LookPoint(Node workspace) => workspace.Child("Look point", Vector3.Up * 1.1f);
 
     private static Node[] Buds(Node workspace) => Pile(workspace, "Bud", i =>
-        (StationModels.BudTray + new Vector3((i % 3 * 0.1f) - 0.1f, 0, (i / 3 * 0.075f) - 0.16f), new(14, i * 67, 0)));
+        (StationModels.BudTray + new Vector3(0.1f - (i % 3 * 0.1f), 0, (i / 3 * 0.075f) - 0.16f), new(14, i * 67, 0)));
 
     private static Node[] Bags(Node workspace) => Pile(
         workspace,
