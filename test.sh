@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Checks the formatting and runs every test. Arguments go to dotnet test: ./test.sh --filter Camera
+# Checks the formatting, runs every test and plays the tutorial.
+# Arguments go to dotnet test: ./test.sh --filter Camera
 set -uo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")" || exit 1
 source scripts/requirements.sh
@@ -12,6 +13,12 @@ results=$(mktemp -d)
 trap 'rm -rf "$results"' EXIT
 status=0
 dotnet test --configuration Release --no-build --logger trx --results-directory "$results" "$@" || status=1
+
+if [[ $# -eq 0 ]]; then
+  playtest() { dotnet run --configuration Release --no-build --project tools/RoomNine.Playtest -- "$@"; }
+  playtest tutorial || status=1
+  playtest tutorial --restart-each-step || status=1
+fi
 
 if ! dotnet format --verify-no-changes --no-restore; then
   echo "The formatting check failed; 'dotnet format' mends it." >&2
