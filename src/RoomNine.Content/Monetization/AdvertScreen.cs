@@ -52,7 +52,7 @@ internal static class AdvertScreen
         Image rays = Ui.Icon(AdvertPictures.Rays, 1900).Tinted(Color.White.WithAlpha(0.28f)).At(Anchor.Center, -370, -30);
         Image picture = Ui.Icon(advertiser.Picture, 480).At(Anchor.Center, -370, -36).Pulses(0.025f);
         Label name = Ui.Literal(advertiser.Name, 116, Color.Hex(0xFFF4DC)).Outlined().Sized(680, 270);
-        var poster = new Image("Poster") { Color = advertiser.Color, ClipsChildren = true };
+        var poster = new Image("Poster") { Color = advertiser.Color };
         poster.Add(new Animator().State(
             "Shine",
             new AnimationClip(60) { Loops = true }

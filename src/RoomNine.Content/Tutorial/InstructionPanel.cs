@@ -6,7 +6,8 @@ internal sealed class InstructionPanel : Widget
     private const float Width = 600;
     private const float Height = 196;
     private const float Left = 28;
-    private const float Top = -140;
+    private const float UnderExperience = -140;
+    private const float UnderOrderCards = -430;
     private const float SlideSeconds = 0.35f;
 
     public InstructionPanel()
@@ -16,7 +17,7 @@ internal sealed class InstructionPanel : Widget
         Label text = Ui.Text("T_Task", 28).Named("Instruction").Inset(166, 46, 22, 14).Aligned(Align.Left);
         text.Font = Font.SemiBold;
         Text = text.Localized;
-        Image panel = Ui.Plate("Instructor", Skins.Panel, Width, Height).At(Anchor.TopLeft, Left, Top).Hidden().With(
+        Image panel = Ui.Plate("Instructor", Skins.Panel, Width, Height).At(Anchor.TopLeft).Hidden().With(
             Portrait.At(Anchor.TopLeft, 14, -14),
             Ui.Plate("Badge", Skins.Disc(Theme.Slate), 78, 78).At(Anchor.BottomLeft, 78, 8).With(Icon),
             Ui.Text("T_Task", 22, Theme.Amber).Sized(300, 30).Aligned(Align.Left).At(Anchor.TopLeft, 166, -16),
@@ -34,6 +35,9 @@ internal sealed class InstructionPanel : Widget
     public LocalizeString Text { get; }
 
     public Animator Slider { get; }
+
+    // No order is on its way during the walkthrough; afterwards their cards need the room.
+    private static float Top => TutorialManager.IsRunning ? UnderExperience : UnderOrderCards;
 
     private static AnimationClip Slide(Widget panel, float from, float to) =>
         new AnimationClip(SlideSeconds).Value(x => panel.AnchoredPosition = new Vector2(x, Top), (0, from), (SlideSeconds, to));

@@ -106,7 +106,7 @@ public static class TutorialFeature
     private static Node Marker()
     {
         var node = new Node("TutorialMarker");
-        node.Add(new OffScreenMarker { Offset = Vector3.Up });
+        node.Add(new SeenThroughWalls(node.Add(new OffScreenMarker())));
         return node;
     }
 

@@ -26,7 +26,7 @@ public sealed partial class TutorialManager
     {
         newHouseTutorial = true;
         ShowHouseHint();
-        LookAt(forSaleBoard.Position);
+        LookAt(forSaleBoard.Position with { Y = ChestHeight });
     }
 
     public void NewHouseAnimationCompleted()
@@ -187,7 +187,7 @@ public sealed partial class TutorialManager
         {
             newDeadDropTutorial = true;
             PointToNewDeadDrop();
-            LookAt(newDeadDrop.Position);
+            LookAt(newDeadDrop.Position with { Y = ChestHeight });
         }
     }
 

@@ -7,6 +7,7 @@ public sealed partial class TutorialManager
     private const float PanelOutSeconds = 1;
     private const float ArrowHeight = 2.2f;
     private const float TallArrowHeight = 2.34f;
+    private const float MarkerHeight = 1.6f;
     private const float ChestHeight = 1.2f;
 
     // The HUD.
@@ -149,6 +150,7 @@ public sealed partial class TutorialManager
         Show(arrow);
         RemoveMarker();
         currtarget = Scene.Spawn(markerTemplate, node);
+        currtarget.Position = arrowSpot with { Y = MathF.Min(arrowSpot.Y, MarkerHeight) };
     }
 
     private void PointAbove(Node node, float height) => PointAt(node, node.Position with { Y = height });

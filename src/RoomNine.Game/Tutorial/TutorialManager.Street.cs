@@ -4,6 +4,7 @@ namespace RoomNine.Game;
 public sealed partial class TutorialManager
 {
     private const float FaceCameraSeconds = 0.5f;
+    private const float DeadDropDoorHeight = 0.9f;
     private const float BruceLagDistance = 8;
 
     private static readonly Vector3 ShopDoorArrow = new(49.91f, 1.587f, 77.83f);
@@ -234,8 +235,9 @@ public sealed partial class TutorialManager
         Node deadDrop = Room.DeadDropHandler.Node;
         SetOutline(deadDrop, false);
         Instruct(term);
-        PointAt(deadDrop, deadDrop.Position + DeadDropArrowOffset);
-        LookAt(deadDrop.Position);
+        Vector3 top = deadDrop.Position + (Vector3.Up * ChestHeight);
+        PointAt(deadDrop, top + DeadDropArrowOffset);
+        LookAt(top with { Y = DeadDropDoorHeight });
         Show(pickUpBtn, buttons);
     }
 

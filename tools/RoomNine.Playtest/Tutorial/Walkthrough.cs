@@ -4,6 +4,7 @@ namespace RoomNine.Playtest;
 public sealed class Walkthrough(GameSession session)
 {
     private const float LongestWait = 40;
+    private const float ReadingSeconds = 1;
     private const int MostTurns = 120;
 
     private readonly HashSet<TutorialState> reached = [];
@@ -79,6 +80,7 @@ public sealed class Walkthrough(GameSession session)
         session.Stepped += Watch;
         try
         {
+            Read(step);
             Act(step);
             session.RunUntil(() => TutorialManager.Step != step, $"{step} to end", LongestWait);
         }
@@ -104,6 +106,17 @@ public sealed class Walkthrough(GameSession session)
         reached.Add(step);
     }
 
+    /// <summary>Takes a moment over the instruction, in the steps that have one.</summary>
+    private void Read(TutorialState step)
+    {
+        if (step is not (TutorialState.language or TutorialState.viewHouse or TutorialState.InitiateBruceConv
+            or TutorialState.DeadDropIntro))
+        {
+            session.RunUntil(() => player.HasControl && player.Sees("Instructor"), "the instruction", LongestWait);
+            session.Run(ReadingSeconds);
+        }
+    }
+
     private void Act(TutorialState step)
     {
         switch (step)
@@ -112,18 +125,15 @@ public sealed class Walkthrough(GameSession session)
                 player.Click("Language/Confirm");
                 break;
             case TutorialState.lookAround:
-                session.Run(1);
                 player.LookAt(player.Position + new Vector3(4, 1.6f, -10));
                 break;
             case TutorialState.moveAround:
-                session.Run(1);
                 player.Hold(Key.W, 0.3f);
                 break;
             case TutorialState.FindBruce or TutorialState.PointTowardsBruce:
                 player.Use(Tutorial.CreatedBruce!.Node);
                 break;
             case TutorialState.DrugCollected:
-                player.WaitForControl();
                 player.LookAt(Tutorial.CreatedBruce!.DrugPos());
                 player.Press(Key.E);
                 break;
@@ -131,7 +141,6 @@ public sealed class Walkthrough(GameSession session)
                 player.SellTo((Strolling_Customer)AiManager.Instance.TutorialAi!);
                 break;
             case TutorialState.OrderSupplier:
-                session.RunUntil(() => player.HasControl && player.Sees("Instructor"), "Bruce to finish", LongestWait);
                 player.OrderFromSupplier(ItemType.drug1, 1);
                 break;
             case TutorialState.collectSeed:

@@ -15,6 +15,7 @@ public sealed class CustomerPocket : Pocket
         {
             Deal.dealTutorial.SetActive(true);
             Deal.CancelInvokeFunc();
+            Slots.HideHint();
         }
 
         base.AddItems(items);

@@ -190,6 +190,9 @@ public sealed class PocketSlotsManager : MainPanelHandler
                 break;
         }
 
-        tutorial.SlotsClosed();
+        if (holderWindow.Active || packingStationInteraction.Node.Active)
+        {
+            tutorial.SlotsClosed();
+        }
     }
 }

@@ -43,6 +43,11 @@ public sealed partial class GrowTentManager
 
     private void EnterCloseUp()
     {
+        if (TutorialManager.IsRunning)
+        {
+            TutorialManager.Instance.DisableTarget();
+        }
+
         ActiveGamePlay(false);
         Status.Node.SetActive(false);
         instrunctions.SetActive(true);

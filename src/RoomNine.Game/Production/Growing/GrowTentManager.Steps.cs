@@ -31,7 +31,6 @@ public sealed partial class GrowTentManager
     /// <summary>Starts the step that fits the tent's state and the item in hand.</summary>
     public void OnInteraction()
     {
-        TutorialManager.Instance.arrow.SetActive(false);
         pocketIndex = Hand.previouspocketIndex;
         Item held = Hand.currentItemInHand;
         switch (tentData.state)
