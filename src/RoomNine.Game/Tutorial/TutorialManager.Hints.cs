@@ -3,9 +3,6 @@ namespace RoomNine.Game;
 // The five hints that follow the walkthrough. Each is shown once, and none blocks anything.
 public sealed partial class TutorialManager
 {
-    private const float NewDeadDropArrowHeight = 1.9f;
-    private const float NewDeadDropArrowShift = 0.1f;
-
     public required Node forSaleBoard;
     public required Node GunShop;
     public required Node newDeadDrop;
@@ -163,6 +160,7 @@ public sealed partial class TutorialManager
 
     private void StartDueHint()
     {
+        cancelItem.Enabled = false;
         if (data.ShopTutorial)
         {
             ActiveGunShopTutorial();
@@ -238,9 +236,5 @@ public sealed partial class TutorialManager
         PointAbove(GunShop, TallArrowHeight);
     }
 
-    private void PointToNewDeadDrop()
-    {
-        Vector3 place = newDeadDrop.Position;
-        PointAt(newDeadDrop, new Vector3(place.X, NewDeadDropArrowHeight, place.Z + NewDeadDropArrowShift));
-    }
+    private void PointToNewDeadDrop() => PointAbove(newDeadDrop, DeadDropArrowHeight);
 }

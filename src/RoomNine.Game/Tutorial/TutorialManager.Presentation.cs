@@ -7,7 +7,7 @@ public sealed partial class TutorialManager
     private const float PanelOutSeconds = 1;
     private const float ArrowHeight = 2.2f;
     private const float TallArrowHeight = 2.34f;
-    private const float MarkerHeight = 1.6f;
+    private const float MarkerHeight = 1.2f;
     private const float ChestHeight = 1.2f;
 
     // The HUD.

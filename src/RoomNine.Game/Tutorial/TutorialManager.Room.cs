@@ -4,6 +4,8 @@ namespace RoomNine.Game;
 public sealed partial class TutorialManager
 {
     private const float RackArrowHeight = 2.5f;
+    private const float TentViewDistance = 2.2f;
+    private const float TentViewPitch = 12;
 
     // With a count of nought, a search finds a pocket however full it is.
     private static readonly Item Soil = new(ItemType.soil_normal, CategoryType.soil, 0);
@@ -37,7 +39,26 @@ public sealed partial class TutorialManager
         }
     }
 
-    public void SeedCollected() => Instruct("T_PickUpSeedFromPocket");
+    public void SeedCollected()
+    {
+        if (FindPocket(Seed) >= 0)
+        {
+            Instruct("T_PickUpSeedFromPocket");
+
+            // The caller is about to hide every pocket's hand.
+            Scene.Post(() => ShowPocketHand(Seed));
+        }
+    }
+
+    /// <summary>Out of sight, puts the player in front of the tent, so that he comes back to a view of his plant.</summary>
+    public void TentEntered(GrowTentManager tent)
+    {
+        DisableTarget();
+        Vector3 front = (tent.CameraMain.Node.Position - tent.Node.Position).Flat.Normalized;
+        Player.Node.Position = tent.Node.Position.Flat + (front * TentViewDistance);
+        Player.player.SetRotation((-front).Yaw);
+        Player.player.cameraRotation.SetRotation(TentViewPitch);
+    }
 
     public void ItemPacked()
     {
@@ -222,7 +243,6 @@ public sealed partial class TutorialManager
         else
         {
             AskForFreeHand();
-            ShowPocketHand(tool);
         }
     }
 

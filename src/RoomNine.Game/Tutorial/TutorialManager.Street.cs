@@ -7,10 +7,12 @@ public sealed partial class TutorialManager
     private const float DeadDropDoorHeight = 0.9f;
     private const float BruceLagDistance = 8;
 
+    /// <summary>Clear of the sign that floats over a dead drop.</summary>
+    private const float DeadDropArrowHeight = 2.3f;
+
     private static readonly Vector3 ShopDoorArrow = new(49.91f, 1.587f, 77.83f);
     private static readonly Vector3 ShopKeeperArrow = new(44.944f, 2.053f, 75.9f);
     private static readonly Vector3 HouseDoorArrow = new(57.6f, 3.05f, 128.72f);
-    private static readonly Vector3 DeadDropArrowOffset = new(0.2f, 0.3f, 0);
 
     private Node? firstCustomer;
     private bool FirstDealComplete;
@@ -100,6 +102,7 @@ public sealed partial class TutorialManager
 
     public void SeedCollectedFromDeadDrop()
     {
+        Ui.EnableCameraSwitchingEffect(true);
         Player.ChangePlayerPos(DeadDropClosePos, true, true, null, true);
         AdvanceAfter(0.5f);
     }
@@ -235,9 +238,8 @@ public sealed partial class TutorialManager
         Node deadDrop = Room.DeadDropHandler.Node;
         SetOutline(deadDrop, false);
         Instruct(term);
-        Vector3 top = deadDrop.Position + (Vector3.Up * ChestHeight);
-        PointAt(deadDrop, top + DeadDropArrowOffset);
-        LookAt(top with { Y = DeadDropDoorHeight });
+        PointAbove(deadDrop, DeadDropArrowHeight);
+        LookAt(deadDrop.Position with { Y = DeadDropDoorHeight });
         Show(pickUpBtn, buttons);
     }
 

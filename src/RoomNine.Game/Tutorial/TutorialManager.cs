@@ -250,6 +250,7 @@ public sealed partial class TutorialManager : Component, ISingleton
         AiManager.Instance.SpawnedAiGoHome();
         Ui.slotsManager.PLayerPocket(false);
         shopAppBtn.Interactable = true;
+        cancelItem.Enabled = false;
 
         ref DayStats day = ref DataManager.Instance.dealerData.dayStats;
         day.isWorkingHours = true;

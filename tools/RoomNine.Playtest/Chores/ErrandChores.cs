@@ -10,7 +10,7 @@ public static class ErrandChores
         {
             player.PutAway();
             player.Use(GameManager.Instance.currentRoom!.DeadDropHandler.Node);
-            player.WaitFor("Close slots");
+            player.WaitForSlots();
             foreach (Pocket slot in UiManager.instance.slotsManager.deadDropInteraction.pockets)
             {
                 if (slot.item.count > 0)

@@ -58,13 +58,20 @@ public static class PocketChores
         public void TakeFromRack(Rack rack, params ItemType[] types)
         {
             player.Use(rack.Node);
-            player.WaitFor("Close slots");
+            player.WaitForSlots();
             foreach (Pocket slot in Slots.rackInteraction.pockets.Where(slot => types.Contains(slot.item.Type)))
             {
                 player.Pocket(slot);
             }
 
             player.CloseSlots();
+        }
+
+        public void WaitForSlots()
+        {
+            const float Glance = 0.6f;
+            player.WaitFor("Close slots");
+            player.Session.Run(Glance);
         }
 
         public void CloseSlots() => player.Click("Close slots");

@@ -26,7 +26,8 @@ internal sealed class TutorialStops : ITourStops
     private static IEnumerable<Moment> Steps(ScriptedPlayer player) =>
         Enum.GetValues<TutorialState>().Where(step => step <= TutorialState.Finished).Select(step => step switch
         {
-            TutorialState.language or TutorialState.Finished => At(step, "", 0.25f),
+            TutorialState.language => At(step, "", 0.25f),
+            TutorialState.Finished => At(step, "", 0.6f),
             TutorialState.viewHouse or TutorialState.InitiateBruceConv or TutorialState.DeadDropIntro => At(step, "", 4),
             TutorialState.lookAround or TutorialState.moveAround or TutorialState.weedGrow => At(step, "", 0.8f),
             _ => At(step, "", 0.4f, () => player.HasControl),
@@ -42,10 +43,10 @@ internal sealed class TutorialStops : ITourStops
         return
         [
             At(TutorialState.viewHouse, "-landing", 8.5f),
-            Seeing(TutorialState.dealWithFirstCustomer, "drag", "Drag hint"),
+            Seeing(TutorialState.dealWithFirstCustomer, "greeting", "DealYes"),
             At(TutorialState.OrderSupplier, "-chat", 5),
             Seeing(TutorialState.OrderSupplier, "phone", "SupplierApp"),
-            Seeing(TutorialState.OrderSupplier, "order", "Supplier/Purchase"),
+            At(TutorialState.OrderSupplier, "-order", 0.05f, () => player.Sees("Supplier/Purchase")),
             Seeing(TutorialState.collectSeed, "drag", "Drag hint"),
             Seeing(TutorialState.PurchaseSoil, "shop", "HardwareShop/Buy"),
             Seeing(TutorialState.rackInteraction, "drag", "Drag hint"),

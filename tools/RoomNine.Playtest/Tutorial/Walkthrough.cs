@@ -33,6 +33,7 @@ public sealed class Walkthrough(GameSession session)
         // After a restart the congratulations are not shown again.
         if (player.Sees("Congratulations"))
         {
+            session.Run(ReadingSeconds);
             player.Click("CloseCongratulations");
         }
 

@@ -113,8 +113,8 @@ public static partial class TownPlan
     /// <summary>On Bruce's way to the dead drop, where he is put when he lags behind.</summary>
     public static Spot BruceMidpoint { get; } = new(46.5f, 118.65f, West);
 
-    /// <summary>Where the player stands after emptying the motel's dead drop for the first time.</summary>
-    public static Spot AfterDeadDrop { get; } = new(47, 119.2f, 110);
+    /// <summary>Where the player stands after emptying the dead drop for the first time: in sight of the hardware shop.</summary>
+    public static Spot AfterDeadDrop { get; } = new(MainStreet, 117.5f, South);
 
     public static Waypoint FirstCustomer { get; }
 

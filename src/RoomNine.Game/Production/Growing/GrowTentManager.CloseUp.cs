@@ -45,7 +45,7 @@ public sealed partial class GrowTentManager
     {
         if (TutorialManager.IsRunning)
         {
-            TutorialManager.Instance.DisableTarget();
+            TutorialManager.Instance.TentEntered(this);
         }
 
         ActiveGamePlay(false);
