@@ -3,7 +3,7 @@ namespace RoomNine.Services;
 /// <summary>The game's outside services, all of them run on this machine. Nothing goes over the network.</summary>
 public static class LocalServices
 {
-    /// <summary>Reads <c>services.json</c> from the data folder, and sends events to <c>events.jsonl</c> there.</summary>
+    /// <summary>Reads <c>services.json</c> from the folder, and writes <c>events.jsonl</c> there.</summary>
     public static GameServices Open(IFolder folder, TimeProvider clock, Log log)
     {
         ServiceSettings settings = ServiceSettingsFile.Load(folder, log);

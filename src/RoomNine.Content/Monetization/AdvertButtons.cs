@@ -22,5 +22,6 @@ public static class AdvertButtons
 
     private static Image? FindAdvertIcon(Node node) => node is Image image && image.Sprite == Icons.Advert
         ? image
-        : node.Children.Where(child => child is not Button).Select(FindAdvertIcon).FirstOrDefault(icon => icon is not null);
+        : node.Children.Where(child => child is not Button)
+            .Select(FindAdvertIcon).FirstOrDefault(icon => icon is not null);
 }

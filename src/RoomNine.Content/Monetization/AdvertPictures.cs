@@ -29,7 +29,8 @@ internal static class AdvertPictures
 
     public static Sprite Seedling { get; } = Picture("""
         <path d='M48 58V28h4V58z' fill='#3f9b45'/>
-        <path d='M49 46Q20 50 14 22 44 18 49 46z' fill='#6fd05c'/><path d='M51 38Q50 8 84 8 86 40 51 38z' fill='#8be36b'/>
+        <path d='M49 46Q20 50 14 22 44 18 49 46z' fill='#6fd05c'/>
+        <path d='M51 38Q50 8 84 8 86 40 51 38z' fill='#8be36b'/>
         <path d='M46 43 25 28M55 34 74 17' fill='none' stroke='#2f7d38' stroke-width='1.8'/>
         <path d='M28 66H72L66 95H34z' fill='#d8703c'/><rect x='23' y='55' width='54' height='13' rx='3' fill='#ec8b52'/>
         <path d='M37 74l2 14' stroke='#f4ac7c' stroke-width='3'/>
@@ -75,7 +76,8 @@ internal static class AdvertPictures
         using SKPaint dark = color.Shade(0.62f).Brush();
         for (int i = 0; i * Stripe < 1400; i++)
         {
-            canvas.DrawRoundRect(i * Stripe, -Stripe, Stripe, Stripe + 84, Stripe / 2, Stripe / 2, i % 2 == 0 ? light : dark);
+            SKPaint brush = i % 2 == 0 ? light : dark;
+            canvas.DrawRoundRect(i * Stripe, -Stripe, Stripe, Stripe + 84, Stripe / 2, Stripe / 2, brush);
         }
     });
 

@@ -15,7 +15,8 @@ internal static class AdvertScreen
         Widget frame = screen.Add(new Widget("Frame").Sized(PosterWidth, 940).PopsIn());
         frame.With(
             Ui.Icon(Icons.Advert, 44).Tinted(Theme.MutedText).At(Anchor.TopLeft, 4, 0),
-            Ui.Text("Ad_Label", Theme.BodySize, Theme.MutedText).Sized(400, 44).Aligned(Align.Left).At(Anchor.TopLeft, 62, 0),
+            Ui.Text("Ad_Label", Theme.BodySize, Theme.MutedText)
+                .Sized(400, 44).Aligned(Align.Left).At(Anchor.TopLeft, 62, 0),
             Poster(advertiser).At(Anchor.Top, 0, -64));
 
         AdvertClock clock = screen.Add(new AdvertClock(closed));
@@ -27,7 +28,8 @@ internal static class AdvertScreen
 
         if (format != AdType.AppOpen)
         {
-            (string term, Color color) = format == AdType.Rewarded ? ("Ad_Leave", Theme.Slate) : ("Ad_Close", Theme.Green);
+            (string term, Color color) =
+                format == AdType.Rewarded ? ("Ad_Leave", Theme.Slate) : ("Ad_Close", Theme.Green);
             frame.Add(Controls.Button("CloseAdvert", term, color, 460).At(Anchor.BottomRight, 0, 50)
                 .WithKey(Key.Escape).OnClick(clock.Leave));
         }
@@ -40,7 +42,8 @@ internal static class AdvertScreen
         Label figure = Ui.Literal("", Theme.TitleSize, Theme.Amber).Sized(60, 60).At(Anchor.TopRight);
         Widget countdown = new Widget("Countdown").Sized(760, 96).At(Anchor.BottomLeft, 0, 50).With(
             Ui.Icon(rewarded ? Icons.Gift : Icons.Clock, 84).At(Anchor.Left),
-            Ui.Text(rewarded ? "Ad_RewardIn" : "Ad_ResumeIn").Sized(560, 56).Aligned(Align.Left).At(Anchor.TopLeft, 108, 0),
+            Ui.Text(rewarded ? "Ad_RewardIn" : "Ad_ResumeIn")
+                .Sized(560, 56).Aligned(Align.Left).At(Anchor.TopLeft, 108, 0),
             figure,
             Ui.Bar("Progress", 656, 28, Theme.Amber, out Image fill).At(Anchor.BottomRight));
         clock.CountDown(seconds, figure, fill);
@@ -49,7 +52,8 @@ internal static class AdvertScreen
 
     private static Image Poster(Advertiser advertiser)
     {
-        Image rays = Ui.Icon(AdvertPictures.Rays, 1900).Tinted(Color.White.WithAlpha(0.28f)).At(Anchor.Center, -370, -30);
+        Image rays = Ui.Icon(AdvertPictures.Rays, 1900).Tinted(Color.White.WithAlpha(0.28f))
+            .At(Anchor.Center, -370, -30);
         Image picture = Ui.Icon(advertiser.Picture, 480).At(Anchor.Center, -370, -36).Pulses(0.025f);
         Label name = Ui.Literal(advertiser.Name, 116, Color.Hex(0xFFF4DC)).Outlined().Sized(680, 270);
         var poster = new Image("Poster") { Color = advertiser.Color };

@@ -81,7 +81,8 @@ internal sealed class ServiceScreen : IServiceScreen
 
         float width = MathF.Min((Font.Bold.Measure(message) * Theme.BodySize) + 80, MaxWidth);
         Image toast = toasts.Add(Ui.Pill("Toast", width, 72).PopsIn().With(Ui.Literal(message).Inset(28, 6, 28, 6)));
-        toast.TweenValue(1, 0, 0.3f, opacity => toast.Opacity = opacity).WithDelay(ToastSeconds).OnComplete(toast.Destroy);
+        toast.TweenValue(1, 0, 0.3f, opacity => toast.Opacity = opacity)
+            .WithDelay(ToastSeconds).OnComplete(toast.Destroy);
         toasts.MoveToFront();
     }
 

@@ -11,14 +11,17 @@ internal static class Cinematics
     public static Animator Town(Letterbox letterbox)
     {
         const float Street = TownPlan.MainStreet;
+        const float Hall = TownPlan.HallStreet;
+        const float Market = TownPlan.MarketStreet;
+        const float Heron = TownPlan.HeronStreet;
         Vector3 door = TownPlan.Motel.Door.Offset(0, 1.8f, 0);
         (Node camera, taskCompleteEvent relay) = Rig("TownCinematic");
         AnimationClip flight = Flight(
             camera,
             TownSeconds,
-            (0, new Vector3(Street + 16, 34, TownPlan.HallStreet + 6), new Vector3(Street - 6, 0, TownPlan.HeronStreet - 18)),
-            (3.2f, new Vector3(Street + 3, 14, TownPlan.MarketStreet + 2), new Vector3(Street - 4, 2, TownPlan.HeronStreet)),
-            (6, new Vector3(Street, 5.5f, TownPlan.HeronStreet - 6), door + Vector3.Up),
+            (0, new Vector3(Street + 16, 34, Hall + 6), new Vector3(Street - 6, 0, Heron - 18)),
+            (3.2f, new Vector3(Street + 3, 14, Market + 2), new Vector3(Street - 4, 2, Heron)),
+            (6, new Vector3(Street, 5.5f, Heron - 6), door + Vector3.Up),
             (TownSeconds, TownPlan.Motel.Door.Offset(0, 2.2f, 11), door));
         flight.Event(TownSeconds, relay.OnCinematicComplete);
         return Wait(camera, flight, "StartView", () => letterbox.Caption.SetTerm("T_TownCaption"));
@@ -47,7 +50,8 @@ internal static class Cinematics
         return (camera, camera.Add(new taskCompleteEvent()));
     }
 
-    private static AnimationClip Flight(Node camera, float seconds, params (float Time, Vector3 From, Vector3 At)[] keys)
+    private static AnimationClip Flight(
+        Node camera, float seconds, params (float Time, Vector3 From, Vector3 At)[] keys)
     {
         camera.LocalPosition = keys[0].From;
         camera.LocalEulerAngles = Aim(keys[0].At - keys[0].From);

@@ -1,6 +1,6 @@
 namespace RoomNine.Content;
 
-/// <summary>The moving pictures of the first two lessons: a mouse that sweeps, and keys that are pressed in turn.</summary>
+/// <summary>The moving pictures of the first two lessons: a sweeping mouse, and keys pressed in turn.</summary>
 internal static class ControlLessons
 {
     private const float Seconds = 2.4f;

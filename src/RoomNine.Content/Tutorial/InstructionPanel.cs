@@ -40,5 +40,6 @@ internal sealed class InstructionPanel : Widget
     private static float Top => TutorialManager.IsRunning ? UnderExperience : UnderOrderCards;
 
     private static AnimationClip Slide(Widget panel, float from, float to) =>
-        new AnimationClip(SlideSeconds).Value(x => panel.AnchoredPosition = new Vector2(x, Top), (0, from), (SlideSeconds, to));
+        new AnimationClip(SlideSeconds)
+            .Value(x => panel.AnchoredPosition = new Vector2(x, Top), (0, from), (SlideSeconds, to));
 }

@@ -1,6 +1,6 @@
 namespace RoomNine.Content;
 
-/// <summary>Keeps a marker on screen while the arrow that it stands for is too far off, or hidden, to be seen.</summary>
+/// <summary>Keeps a marker on screen while its arrow is too far off to be seen, or hidden.</summary>
 internal sealed class SeenThroughWalls(OffScreenMarker marker) : Component
 {
     private const float FarAway = 14;
@@ -18,8 +18,9 @@ internal sealed class SeenThroughWalls(OffScreenMarker marker) : Component
         Vector3 eye = player.Origin.Position;
         Vector3 line = Node.Position - eye;
         float distance = line.Length();
+        var sight = new Ray(eye, line.Normalized);
         marker.ShowsInView = distance > FarAway
-            || (distance > Slack && Physics.Raycast(new Ray(eye, line / distance), out _, distance - Slack, Walls, false));
+            || (distance > Slack && Physics.Raycast(sight, out _, distance - Slack, Walls, hitTriggers: false));
 
         // From afar it hangs overhead, where it does not cover what it points at.
         marker.Offset = distance > FarAway ? Vector3.Up : Vector3.Zero;

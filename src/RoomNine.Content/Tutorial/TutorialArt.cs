@@ -53,7 +53,8 @@ internal static class TutorialArt
         TutorialState.lookAround => Mouse,
         TutorialState.moveAround => Keys,
         TutorialState.FindBruce or TutorialState.InitiateBruceConv or TutorialState.PointTowardsBruce => Icons.Chat,
-        TutorialState.DrugCollected or TutorialState.packingStation => ItemIcon(ItemType.drug1, CategoryType.packed_Drug),
+        TutorialState.DrugCollected or TutorialState.packingStation =>
+            ItemIcon(ItemType.drug1, CategoryType.packed_Drug),
         TutorialState.dealWithFirstCustomer or TutorialState.dealWithCustomer => Icons.Cash,
         TutorialState.OrderSupplier => Icons.Phone,
         TutorialState.DeadDropIntro or TutorialState.collectSeed or TutorialState.PickSeed or TutorialState.AdSeed =>
@@ -84,11 +85,13 @@ internal static class TutorialArt
         <g fill='#fff'><ellipse cx='49' cy='62' rx='5.5' ry='5'/><ellipse cx='71' cy='62' rx='5.5' ry='5'/></g>
         <g fill='#2b3a3f'><circle cx='50' cy='62' r='3.3'/><circle cx='72' cy='62' r='3.3'/></g>
         <g fill='#fff'><circle cx='51' cy='60.8' r='1'/><circle cx='73' cy='60.8' r='1'/></g>
-        <g fill='none' stroke-linecap='round'><path d='M42 60q7-6 13 0M65 60q6-6 13 0' stroke='#3b2018' stroke-width='2'/>
+        <g fill='none' stroke-linecap='round'>
+        <path d='M42 60q7-6 13 0M65 60q6-6 13 0' stroke='#3b2018' stroke-width='2'/>
         <path d='M66 52q6-3 11 1' stroke='#6b2e1c' stroke-width='2.2'/>
         <path d='M60 66q3 6-1 7' stroke='#d08c60' stroke-width='2'/></g>
         <g fill='#ee8f7c' opacity='0.55'><circle cx='43' cy='73' r='4.5'/><circle cx='77' cy='73' r='4.5'/></g>
-        <g fill='none' stroke='#ffd04a' stroke-width='2'><circle cx='33' cy='76' r='4.5'/><circle cx='87' cy='76' r='4.5'/></g>
+        <g fill='none' stroke='#ffd04a' stroke-width='2'>
+        <circle cx='33' cy='76' r='4.5'/><circle cx='87' cy='76' r='4.5'/></g>
         {mouth}</g>
         <circle cx='60' cy='60' r='57' fill='none' stroke='#fff' stroke-width='4'/>
         """);

@@ -50,7 +50,7 @@ public sealed partial class TutorialManager
         }
     }
 
-    /// <summary>Out of sight, puts the player in front of the tent, so that he comes back to a view of his plant.</summary>
+    /// <summary>Out of sight, puts the player in front of the tent, so that he comes back facing his plant.</summary>
     public void TentEntered(GrowTentManager tent)
     {
         DisableTarget();
@@ -73,7 +73,7 @@ public sealed partial class TutorialManager
     {
         Hide(deadropCloseHand);
         TutorialState step = data.TutorialState;
-        if (IsRunning && step is TutorialState.collectSeed or (>= TutorialState.rackInteraction and <= TutorialState.packingStation))
+        if (IsRunning && (step == TutorialState.collectSeed || IsInRoom(step)))
         {
             Scene.Post(() =>
             {
@@ -113,6 +113,9 @@ public sealed partial class TutorialManager
                 break;
         }
     }
+
+    private static bool IsInRoom(TutorialState step) =>
+        step is >= TutorialState.rackInteraction and <= TutorialState.packingStation;
 
     private static int FindPocket(Item item) => Pockets.SameItemPocket(item, item.Category);
 

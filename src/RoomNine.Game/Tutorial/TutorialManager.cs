@@ -1,6 +1,6 @@
 namespace RoomNine.Game;
 
-/// <summary>Leads a new player through the first sale, the first crop and the second sale, one step at a time.</summary>
+/// <summary>Leads a new player through the first sale, the first crop and the second sale, step by step.</summary>
 public sealed partial class TutorialManager : Component, ISingleton
 {
     private const string LastReportKey = "tutorialStart";
@@ -164,7 +164,7 @@ public sealed partial class TutorialManager : Component, ISingleton
     private IEnumerator<Wait> SetTutorialStateOnSplashEnd()
     {
         yield return Wait.Until(() => GameManager.SplashEnded);
-        if (data.TutorialState is >= TutorialState.rackInteraction and <= TutorialState.packingStation)
+        if (IsInRoom(data.TutorialState))
         {
             // Otherwise the arrow would be behind a closed door.
             Player.ChangePlayerPos(Room.playerPoint, true, false, null, true);

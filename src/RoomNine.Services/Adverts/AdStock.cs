@@ -25,7 +25,8 @@ internal sealed class AdStock(NetworkSettings settings)
         // The request may come from inside a resume, which must finish before the game is paused again.
         Scene.Current.Post(() =>
         {
-            if (settings.presents && Screen.TryShowAdvert(format, watched => closed(watched && format == AdType.Rewarded)))
+            bool rewards = format == AdType.Rewarded;
+            if (settings.presents && Screen.TryShowAdvert(format, watched => closed(watched && rewards)))
             {
                 opened();
             }

@@ -1,6 +1,6 @@
 namespace RoomNine.Services;
 
-/// <summary>The contents of <c>services.json</c>. The defaults spare the player all the adverts that they can.</summary>
+/// <summary>The contents of <c>services.json</c>. The defaults spare the player most adverts.</summary>
 public sealed class ServiceSettings
 {
     private const int GapSeconds = 600;

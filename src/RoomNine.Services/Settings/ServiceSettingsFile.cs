@@ -59,13 +59,14 @@ public static class ServiceSettingsFile
         return merged.Deserialize(SettingsJson.Default.ServiceSettings)!;
     }
 
-    /// <summary>Lays the file over the defaults, so that whatever it leaves out, or sets to null, keeps its default.</summary>
+    /// <summary>Whatever the file leaves out, or sets to null, keeps its default.</summary>
     private static void Overlay(JsonObject defaults, JsonObject given)
     {
         foreach ((string name, JsonNode? value) in given)
         {
             // The remote values are taken as a whole, or none of them could ever be left unset.
-            if (value is JsonObject inner && defaults[name] is JsonObject outer && name != nameof(ServiceSettings.remote))
+            bool merges = name != nameof(ServiceSettings.remote);
+            if (merges && value is JsonObject inner && defaults[name] is JsonObject outer)
             {
                 Overlay(outer, inner);
             }

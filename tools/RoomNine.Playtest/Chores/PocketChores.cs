@@ -12,7 +12,8 @@ public static class PocketChores
         /// <summary>Clicks the item's pocket, unless it is in hand already.</summary>
         public void TakeInHand(ItemType type, CategoryType category)
         {
-            bool IsHeld() => Hand.productInHand && Hand.currentItemInHand.Type == type && Hand.currentItemInHand.Category == category;
+            bool IsHeld() =>
+                Hand.productInHand && Hand.currentItemInHand.Type == type && Hand.currentItemInHand.Category == category;
 
             player.WaitForControl();
             if (!IsHeld())

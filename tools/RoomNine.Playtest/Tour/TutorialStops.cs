@@ -28,14 +28,16 @@ internal sealed class TutorialStops : ITourStops
         {
             TutorialState.language => At(step, "", 0.25f),
             TutorialState.Finished => At(step, "", 0.6f),
-            TutorialState.viewHouse or TutorialState.InitiateBruceConv or TutorialState.DeadDropIntro => At(step, "", 4),
+            TutorialState.viewHouse or TutorialState.InitiateBruceConv or TutorialState.DeadDropIntro =>
+                At(step, "", 4),
             TutorialState.lookAround or TutorialState.moveAround or TutorialState.weedGrow => At(step, "", 0.8f),
             _ => At(step, "", 0.4f, () => player.HasControl),
         });
 
     private static Moment[] Panels(ScriptedPlayer player)
     {
-        Moment Seeing(TutorialState step, string name, string path) => At(step, $"-{name}", 0.25f, () => player.Sees(path));
+        Moment Seeing(TutorialState step, string name, string path) =>
+            At(step, $"-{name}", 0.25f, () => player.Sees(path));
 
         Moment CloseUp(TutorialState step) =>
             At(step, "-close-up", 0.8f, () => !player.HasControl && !PlayerControllerTarn.Instance.cameraRotating);
@@ -62,7 +64,9 @@ internal sealed class TutorialStops : ITourStops
     private static Moment[] Hints(ScriptedPlayer player)
     {
         Moment Hint(string name, Func<TutorialManager, bool> isShowing) =>
-            new($"hint-{name}", 0.6f, () => isShowing(TutorialManager.Instance) && player.HasControl && !player.Sees("DailyReward"));
+            new($"hint-{name}", 0.6f, () => isShowing(TutorialManager.Instance) && IsFree());
+
+        bool IsFree() => player.HasControl && !player.Sees("DailyReward");
 
         return
         [

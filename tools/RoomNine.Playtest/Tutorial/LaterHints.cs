@@ -81,7 +81,9 @@ public sealed class LaterHints(GameSession session)
     private void Expect(Func<bool> isShowing, string subject, float seconds = 10)
     {
         session.RunUntil(
-            () => isShowing() && player.Sees("Instructor") && Tutorial.arrow.Active, $"the hint about {subject}", seconds);
+            () => isShowing() && player.Sees("Instructor") && Tutorial.arrow.Active,
+            $"the hint about {subject}",
+            seconds);
         player.WaitForControl();
         session.Run(1);
     }

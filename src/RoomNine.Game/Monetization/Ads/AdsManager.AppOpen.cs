@@ -12,7 +12,7 @@ public sealed partial class AdsManager
 
     public static bool ShowingAppOpen => Instance.showingAppOpen;
 
-    /// <summary>Asks for an app-open advert; one request is skipped after installation and after other adverts.</summary>
+    /// <summary>One request is skipped after installation, and one after each advert of another kind.</summary>
     public void ShowAppOpen(AdLocation Placement)
     {
         if (!_canShowNextAppOpen)

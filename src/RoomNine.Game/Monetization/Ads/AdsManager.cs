@@ -116,7 +116,7 @@ public sealed partial class AdsManager : Component, ISingleton
 
     private AdNetworkBase NetworkOf(AdSdkType type) => type == AdSdkType.Admob ? admob : applovin;
 
-    /// <summary>The network that has an advert ready, the preferred one first. Those without one start a load.</summary>
+    /// <summary>The network with an advert ready, the preferred one first. One without starts a load.</summary>
     private AdNetworkBase? FindReady(AdType format, AdSdkType priority)
     {
         AdNetworkBase preferred = NetworkOf(priority);

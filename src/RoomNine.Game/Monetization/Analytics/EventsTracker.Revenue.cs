@@ -72,6 +72,7 @@ public sealed partial class EventsTracker
         var parameters = new OrderedDictionary<string, object> { ["value"] = value, ["currency"] = currency };
         Services.RevenueAnalytics.Send(eventName, parameters);
         Track(eventName, ("value", value), ("currency", currency));
-        Write($"EventsTracker: EventLogged:{eventName} with properties: {Wick_Extensions.DictionaryToString(parameters)}");
+        string details = Wick_Extensions.DictionaryToString(parameters);
+        Write($"EventsTracker: EventLogged:{eventName} with properties: {details}");
     }
 }

@@ -61,7 +61,8 @@ public sealed partial class EventsTracker : Component, ISingleton
             Write("Event Tracker: Error: LogEvent: Byte Brew Not Initialized", isError: true);
         }
 
-        string details = parameters is null ? "" : $" with properties: {Wick_Extensions.DictionaryToString(parameters)}";
+        string details =
+            parameters is null ? "" : $" with properties: {Wick_Extensions.DictionaryToString(parameters)}";
         Write($"EventsTracker: EventLogged(ByteBrewAnalytics):{eventName}{details}");
     }
 

@@ -28,7 +28,8 @@ public static class RevenueManager
     public static void ReportRevenue_Applovin_SE(MediatedAd maxAd, SEAdType format) =>
         Attribute(new(maxAd.NetworkName, "max", maxAd.Unit, format, maxAd.Revenue * Thousand, Dollars));
 
-    private static void Report(string platform, string source, string unit, string format, double value, string currency)
+    private static void Report(
+        string platform, string source, string unit, string format, double value, string currency)
     {
         if (!FirebaseManager.hasInitialized)
         {

@@ -1,6 +1,6 @@
 namespace RoomNine.Game;
 
-/// <summary>An overlay whose bar slides in, briskly and then slowly, and which removes itself when it is full.</summary>
+/// <summary>An overlay whose bar slides in, briskly and then slowly, and which leaves when that is full.</summary>
 public abstract class LoadingOverlay : Component
 {
     private const float BriskRate = 2;

@@ -1,6 +1,6 @@
 namespace RoomNine.Game;
 
-/// <summary>Once its button has been pressed, spins a loading icon on it whenever no rewarded advert is ready.</summary>
+/// <summary>After its button's first press, spins a loading icon on it whenever no rewarded advert is ready.</summary>
 public sealed class RewardedAdButton : Component
 {
     public required Image adIconImage;
