@@ -4,6 +4,8 @@ namespace RoomNine.Content;
 internal sealed class SeenThroughWalls(OffScreenMarker marker) : Component
 {
     private const float FarAway = 14;
+    private const float Near = 2;
+    private const float Facing = 0.8f;
 
     /// <summary>A door is set into its wall, so the last stretch of the line does not count.</summary>
     private const float Slack = 1;
@@ -13,11 +15,14 @@ internal sealed class SeenThroughWalls(OffScreenMarker marker) : Component
     protected override void UpdateMe()
     {
         PlayerControllerTarn player = PlayerControllerTarn.Instance;
-        marker.Enabled = !player.IsOnCounter && UiManager.instance.currentpanelType == PanelType.None;
-
         Vector3 eye = player.Origin.Position;
         Vector3 line = Node.Position - eye;
         float distance = line.Length();
+        bool standsBeforeIt = distance < Near
+            && Vector3.Dot(line.Flat.Normalized, player.Origin.Forward.Flat.Normalized) > Facing;
+        bool isBusy = player.IsOnCounter || UiManager.instance.currentpanelType != PanelType.None;
+        marker.Enabled = !standsBeforeIt && !isBusy;
+
         var sight = new Ray(eye, line.Normalized);
         marker.ShowsInView = distance > FarAway
             || (distance > Slack && Physics.Raycast(sight, out _, distance - Slack, Walls, hitTriggers: false));

@@ -41,6 +41,8 @@ public sealed partial class TutorialManager
             return;
         }
 
+        // The next step is played standing still, so he must not get out of the bag's reach before it.
+        Hide(joystick);
         AdvanceAfter(1);
         bruce.ActiveCamera(false);
         Player.ChangePlayerPos(bruce.cameraPoint, true, false, null, true);

@@ -49,6 +49,21 @@ public sealed class TutorialDetourTests : IDisposable
         walkthrough.PlayUntil(TutorialState.VisitHardwareStore);
     }
 
+    [Fact]
+    public void BackingAwayFromBruceOrMissingTheDragDoesNotSpoilTheFirstSale()
+    {
+        walkthrough.PlayUntil(TutorialState.InitiateBruceConv);
+        game.RunUntil(() => Player.HasControl, seconds: 30);
+        Player.Hold(Key.S, 1);
+        Reach(TutorialState.dealWithFirstCustomer);
+
+        Player.Greet((Strolling_Customer)AiManager.Instance.TutorialAi!);
+        Player.AgreeToDeal();
+        Player.WaitFor("Drag hint");
+        Player.Click(PocketChores.PocketOf(ItemType.drug1, CategoryType.packed_Drug).Rect);
+        Assert.True(Player.Sees("Drag hint"));
+    }
+
     [Theory]
     [InlineData(TutorialState.pickWater, ItemType.waterCan)]
     [InlineData(TutorialState.adWater, ItemType.waterCan)]

@@ -21,6 +21,7 @@ public partial class Pocket
     {
         if (interactionPocket is not { } partner)
         {
+            Slots.OnDragMissed();
             return;
         }
 

@@ -22,6 +22,7 @@ public sealed class PocketSlotsManager : MainPanelHandler
     public required Node closeTutorialHand;
 
     private Pocket? quantityAdjustPocket;
+    private bool hintWasShown;
 
     /// <summary>A stack is already on its way: in the air, or waiting in the quantity dialog.</summary>
     public bool IsBusy => FloatingPocket.pocket is not null || quantityAdjustPocket is not null;
@@ -87,9 +88,13 @@ public sealed class PocketSlotsManager : MainPanelHandler
     public void OnPressPocket(Pocket slot)
     {
         FloatingPocket.EnableFloatingPocket(slot);
+        hintWasShown = slotsTutorial.Node.Active;
         HideHint();
         SoundsManager.Instance.PlayTap();
     }
+
+    /// <summary>A drag that missed has not yet done what the gliding hint showed, so that comes back.</summary>
+    public void OnDragMissed() => slotsTutorial.Node.SetActive(hintWasShown);
 
     public void AdjustQuantity(Pocket slot)
     {

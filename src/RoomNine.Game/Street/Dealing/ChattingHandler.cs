@@ -102,8 +102,13 @@ public sealed class ChattingHandler : Component
         bubble.aiText.SetTerm(term);
         Label label = bubble.aiText.text;
         string line = label.Text;
-        for (int typed = 1; typed <= line.Length; typed++)
+
+        // Counted by the clock, or a slow machine would type only one letter to a frame.
+        GameTime time = Scene.Current.Time;
+        float start = time.Elapsed;
+        for (int typed = 0; typed < line.Length;)
         {
+            typed = Math.Clamp(1 + (int)((time.Elapsed - start) / QuillDelay), typed + 1, line.Length);
             label.Text = line[..typed];
             yield return Wait.Seconds(QuillDelay);
         }
