@@ -5,8 +5,8 @@ public sealed class Catalogue : Widget
 {
     private const float CartWidth = 440;
     private const float TabHeight = 68;
-    private const float TabWidth = 256;
-    private const float Gap = 14;
+    private const float TabWidth = ProductCard.Width;
+    private const float Gap = ProductCard.Gap;
     private const int Columns = 4;
     private const float ShelfWidth = (Columns * (TabWidth + Gap)) + 6;
 
@@ -19,7 +19,11 @@ public sealed class Catalogue : Widget
         : base("Catalogue")
     {
         Size = PageSize;
-        Cards = [.. products.Select(ProductCard.Build)];
+        Cards =
+        [
+            .. products.GroupBy(Products.DepartmentOf)
+                .SelectMany(shelf => shelf.Select(product => ProductCard.Build(product, IsSmall(shelf.Count())))),
+        ];
         Section = new OrderSection(
             Department(Partition.Furniture, "Supply_Furniture"),
             Department(Partition.packing, "Supply_Packing"),
@@ -56,6 +60,9 @@ public sealed class Catalogue : Widget
         clear.OnClick(shop.ClearOrderList).Add(new EnabledWhile(() => shop.orderList.Count > 0));
     }
 
+    /// <summary>A department that would fill only one row gets wide cards instead.</summary>
+    private static bool IsSmall(int products) => products <= Columns;
+
     private static Widget Sum(Label caption, Label figure, float bottom) =>
         new Widget("Sum").Sized(CartWidth - 48, 46).At(Anchor.Bottom, 0, bottom)
             .With(caption.Sized(250, 40).Aligned(Align.Left).At(Anchor.Left), figure.At(Anchor.Right));
@@ -66,8 +73,8 @@ public sealed class Catalogue : Widget
         tabs[partition] = tabRow.Add(Controls.Tab($"{partition}Tab", term, TabWidth, TabHeight, out Widget selected))
             .With(DepartmentHands[partition]);
         Node[] cards = [.. Cards.Where(card => card.partitionType == partition).Select(card => card.Node)];
-        ScrollView view = Ui.Scroll(
-            partition.ToString(), ShelfWidth, PageSize.Y - TabHeight - 6, Ui.Grid(Columns, Gap, cards));
+        Grid shelf = Ui.Grid(IsSmall(cards.Length) ? Columns / 2 : Columns, Gap, cards);
+        ScrollView view = Ui.Scroll(partition.ToString(), ShelfWidth, PageSize.Y - TabHeight - 6, shelf);
         return new ProductsItems(Add(view.At(Anchor.BottomLeft).Hidden()), selected);
     }
 

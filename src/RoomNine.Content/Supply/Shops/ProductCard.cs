@@ -4,8 +4,9 @@ namespace RoomNine.Content;
 public static class ProductCard
 {
     public const float LineWidth = 404;
+    public const float Width = 256;
+    public const float Gap = 14;
 
-    private const float Width = 256;
     private const float Height = 332;
     private const float Inner = Width - 20;
 
@@ -13,27 +14,31 @@ public static class ProductCard
     public static Image LockOverlay(Widget reason) =>
         new Image("Locked") { Sprite = Skins.Well, BlocksPointer = true }.With(reason).Hidden();
 
-    public static ShopBtnHandler Build(Item product)
+    /// <param name="wide">Takes two columns, with a large picture beside the buttons.</param>
+    public static ShopBtnHandler Build(Item product, bool wide)
     {
-        Image picture = Ui.Icon(null, 144);
-        Label name = Ui.Literal("", 26).Sized(Inner, 52).At(Anchor.Top, 0, -164);
-        Label unitPrice = Ui.Literal("", 26, Theme.CashText).Outlined().At(Anchor.BottomLeft, 12, 6);
-        Label pieces = Ui.Literal("", 22);
-        Row packBadge = Ui.Row(4, Ui.Icon(Icons.Parcel, 30), pieces.Outlined()).At(Anchor.TopRight, -8, -8);
+        Image picture = Ui.Icon(null, wide ? 240 : 144);
+        Label unitPrice = Ui.Literal("", wide ? 32 : 26, Theme.CashText).Outlined().At(Anchor.BottomLeft, 12, 6);
+        Label pieces = Ui.Literal("", 22).Outlined();
+        Row packBadge = Ui.Row(4, Ui.Icon(Icons.Parcel, 30), pieces).At(Anchor.TopRight, -8, -8);
+        Image window = wide
+            ? Ui.Well("Picture", Width + 6, Height - 20).At(Anchor.Left, 10)
+            : Ui.Well("Picture", Inner, 154).At(Anchor.Top, 0, -10);
+        window.With(Ui.Icon(Skins.Glow, picture.Size.X).Tinted(Theme.Rim), picture, unitPrice, packBadge);
+
+        Label name = Ui.Literal("", wide ? 36 : 26).Sized(Inner, wide ? 190 : 50).At(Anchor.BottomRight, -10, 118);
         Label cost = Ui.Literal("", 28);
         Widget hand = Ui.HintHand().Hidden();
-        Button add = Controls.Button("AddToCart", cost, Theme.Green, Inner, 56, Icons.Cart).At(Anchor.Bottom, 0, 8);
-        Label reason = Ui.Text("Supply_UnlocksAt", 24, Theme.Amber).Sized(Inner - 20, 56);
-        Image locked = LockOverlay(Ui.Column(0, Ui.Icon(Icons.Lock, 36).Tinted(Theme.Amber), reason))
-            .Inset(6, Height - 118, 6, 4);
-        Image root = Ui.Card(product.Type.ToString(), Width, Height).With(
-            Ui.Well("Picture", Inner, 154).At(Anchor.Top, 0, -10)
-                .With(Ui.Icon(Skins.Glow, 150).Tinted(Theme.Rim.WithAlpha(0.7f)), picture, unitPrice, packBadge),
+        Button add = Controls.Button("AddToCart", cost, Theme.Green, Inner, 56, Icons.Cart).With(hand);
+        Widget stepper = Controls.Stepper("Count", Inner, 46, out Button less, out Label count, out Button more);
+        Label reason = Ui.Text("Supply_UnlocksAt", 24, Theme.Amber).Sized(Inner - 20, 44);
+        Image locked = LockOverlay(Ui.Column(0, Ui.Icon(Icons.Lock, 36).Tinted(Theme.Amber), reason));
+        Image root = Ui.Card(product.Type.ToString(), wide ? (Width * 2) + Gap : Width, Height).With(
+            window,
             name,
-            Controls.Stepper("Count", Inner, 46, out Button less, out Label count, out Button more)
-                .At(Anchor.Bottom, 0, 70),
-            add.With(hand),
-            locked);
+            stepper.At(Anchor.BottomRight, -10, 72),
+            add.At(Anchor.BottomRight, -10, 10),
+            locked.Sized(Inner + 6, 116).At(Anchor.BottomRight, -7, 6));
 
         ShopBtnHandler card = root.Add(new ShopBtnHandler
         {
