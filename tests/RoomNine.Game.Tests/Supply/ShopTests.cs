@@ -95,6 +95,20 @@ public sealed class ShopTests : SupplyBench
         Assert.Equal((StartingCash + 100, 0), (Cash, Coins));
     }
 
+    [Fact]
+    public void AChartThatReachesItsEdgeComesBackFromIt()
+    {
+        Start();
+        Player.OpenApp("CoinsApp");
+        TradingController chart = Player.WaitFor("Chart").Get<TradingController>()!;
+        (chart.firstCandleLowerBound, chart.firstCandleUperBound) = (-150, -150);
+
+        Game.Run(4);
+
+        Assert.Equal(-150, chart.candles[0].Height);
+        Assert.Contains(chart.candles, candle => candle.Height > -100);
+    }
+
     [Theory]
     [InlineData(120, false, StartingCash - 120, StartingCoins)]
     [InlineData(15, true, StartingCash, StartingCoins - 15)]

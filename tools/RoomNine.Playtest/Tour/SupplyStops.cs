@@ -23,7 +23,9 @@ internal sealed class SupplyStops : ITourStops
 
     private static void Phone(ScriptedPlayer player, Action<string, float> shoot)
     {
-        player.Press(Key.Tab);
+        player.Select(player.Session.Scene.Root.Find("WallPhone")!);
+        shoot("wall-phone", 0.2f);
+        player.Press(Key.E);
         shoot("phone", 0.5f);
         player.Click("SupplierApp");
         shoot("contacts", 0);

@@ -42,6 +42,10 @@ public static class BoxModels
         float reach = CardBoxSize.Z / 2;
         m.Box(new(0, 0, reach / 2), new(CardBoxSize.X, Wall / 2, reach), Card.Shade(1.06f));
         m.Tile(new(0, Wall / 3, reach - (TapeWidth / 2)), new(CardBoxSize.X, TapeWidth), Tape);
+        m.Tile(new(0, Wall / 3, 0.03f), new(CardBoxSize.X, 0.016f), Palette.Teal);
+        m.Tile(new(0, Wall / 2, reach - 0.001f), new(CardBoxSize.X, 0.002f), Tape.Shade(0.75f));
+        m.Tile(new(0.17f, Wall / 3, 0.115f), new(0.12f, 0.075f), Palette.Coral);
+        m.Tile(new(0.17f, Wall / 2, 0.115f), new(0.08f, 0.014f), Palette.Paper);
     });
 
     public static Mesh ShortFlap { get; } =

@@ -32,9 +32,13 @@ public sealed class PromptHandler : Component
 
     public bool promptActive => promptMessage.Active;
 
+    /// <summary>What the player looked at stays selected behind these panels, and would go on prompting.</summary>
+    private static bool WorldIsCovered =>
+        UiManager.instance.currentpanelType is PanelType.ShopPanel or PanelType.HardwareShop or PanelType.DeliveryPanel;
+
     public void ShowPrompt(Prompts textToShow, bool isOnUI, PromptType promptType)
     {
-        if (!isOnUI && textToShow == LastSave)
+        if (!isOnUI && (textToShow == LastSave || WorldIsCovered))
         {
             return;
         }

@@ -35,6 +35,7 @@ public sealed class HardwareShopHandler : CartPanel
         OpenPartition(Partition.resources);
         Array.ForEach(cards, card => card.ResetCard(true));
         base.SetPanel();
+        UiManager.instance.promptHandler.DisablePromptMessage();
         Node.SetActive(true);
     }
 

@@ -99,7 +99,10 @@ public sealed class TradingController : Component
         TradingCandle candle = candles[index];
         if (index > 0)
         {
-            candle.Height = isUp ? candles[index - 1].lowerPoint : candles[index - 1].uperPoint;
+            // Candles that go the same way stand side by side, but a run back from the edge has to get somewhere.
+            TradingCandle previous = candles[index - 1];
+            bool leavesEdge = previous.wasUp == isUp && MathF.Abs(previous.Height) > Edge;
+            candle.Height = isUp != leavesEdge ? previous.lowerPoint : previous.uperPoint;
         }
 
         if (MathF.Abs(candle.Height) > Edge)
