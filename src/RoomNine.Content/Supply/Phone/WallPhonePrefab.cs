@@ -1,9 +1,8 @@
 namespace RoomNine.Content;
 
-/// <summary>The telephone on the wall beside a property's door.</summary>
+/// <summary>The telephone on the wall of a property.</summary>
 public static class WallPhonePrefab
 {
-    private const float BesideDoor = 1.25f;
     private const float Height = 1.4f;
 
     private static readonly Mesh Model = MeshBuilder.Make(m =>
@@ -29,11 +28,8 @@ public static class WallPhonePrefab
 
     public static PhoneOnStand Build(PropertyPlan property)
     {
-        var node = new Node("WallPhone")
-        {
-            LocalPosition = property.Door.Offset(-BesideDoor, Height, -TownPlan.WallThickness / 2),
-            LocalEulerAngles = new Vector3(0, property.Door.Yaw, 0),
-        };
+        // The model's front is its -z side.
+        Node node = new Spot(property.Telephone.Offset(0, Height, 0), property.Telephone.Yaw + 180).Place("WallPhone");
         node.Add(new MeshRenderer { Mesh = Model });
         node.Add(new BoxCollider { Size = new(0.24f, 0.34f, 0.12f), Center = new(0, 0, -0.07f) });
         node.Add(new RoomMouseDownInteraction());

@@ -35,6 +35,9 @@ public sealed record PropertyPlan
 
     public required Spot Bin { get; init; }
 
+    /// <summary>On the floor under the telephone, at the wall, facing the room.</summary>
+    public required Spot Telephone { get; init; }
+
     public required IReadOnlyList<Spot> DeliveryPoints { get; init; }
 
     /// <summary>Where the player wakes up.</summary>

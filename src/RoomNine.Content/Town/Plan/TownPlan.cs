@@ -51,6 +51,7 @@ public static partial class TownPlan
         Lamp = new(53.55f, 131, East),
         Tv = new(61.7f, 132.4f, West),
         Bin = new(61.65f, 130.6f, West),
+        Telephone = new(53.1f, 133.55f, East),
         PlayerPoint = new(56.6f, 131.6f, North),
         LookPoint = new(57.2f, 1.3f, 136),
         DeliveryPoints =
@@ -73,6 +74,7 @@ public static partial class TownPlan
         Lamp = new(39.6f, 52.05f, South),
         Tv = new(38.2f, 39.9f, North),
         Bin = new(41.2f, 40, North),
+        Telephone = new(42, 43.8f, West),
         PlayerPoint = new(38.2f, 48.6f, West),
         LookPoint = new(31.4f, 1.3f, 45),
         DeliveryPoints = [new(43.6f, 44), new(43.6f, 48), new(43.6f, 42.8f), new(43.6f, 49.2f), new(44.8f, 43.4f)],
