@@ -9,7 +9,7 @@ public sealed class OffScreenMarker : Component
     private const float BobRate = 6;
 
     // Far enough in to keep clear of what lines the edges of the screen.
-    private static readonly Vector2 EdgeMargin = new(110, 215);
+    private static readonly Vector2 EdgeMargin = new(250, 215);
 
     private static readonly Sprite Arrow = Sprite.FromSvg(64, 64, """
         <path d='M58 32 12 8 22 32 12 56z' fill='#fff' stroke='#141a2e' stroke-width='5' stroke-linejoin='round'/>
