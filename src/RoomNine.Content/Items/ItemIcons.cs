@@ -21,6 +21,7 @@ public static class ItemIcons
     private static Vector3 PoseOf(ItemType type) => type switch
     {
         ItemType.Bat => new Vector3(0, 0, 45),
+        ItemType.Shotgun or ItemType.Akx47 or ItemType.Mk16 => new Vector3(-8, 14, 36),
         > ItemType.Bat and <= ItemType.Mk16 => new Vector3(-8, 14, 22),
         ItemType.cutter_Normal or ItemType.cutter_Cool => new Vector3(0, 10, -35),
         ItemType.bed => new Vector3(-28, 35, 0),

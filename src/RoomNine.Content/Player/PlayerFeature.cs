@@ -67,7 +67,7 @@ public static class PlayerFeature
             Origin = rig.Head,
             MaxRayDistance = Reach,
             ObjectHolder = rig.Hands.Add(new Node("Box point") { LocalPosition = new Vector3(0, -0.62f, 1.35f) }),
-            holdingTransform = rig.Hands.Add(new Node("Trash point") { LocalPosition = new Vector3(0.3f, -0.3f, 1) }),
+            holdingTransform = rig.Hands.Add(TrashHand.Build()),
             RackHolder = body.Add(new Node("Furniture point") { LocalPosition = Vector3.Forward * 2.1f }),
             HoldingCamera = rig.HoldingCamera,
             WallDectector = BuildWallDetector(body, hud.ThrowButton),

@@ -4,7 +4,7 @@ namespace RoomNine.Content;
 public static class LootPrefabs
 {
     /// <summary>Loot is shown about this tall, whatever its real size, so that it catches the eye.</summary>
-    private const float ShownSize = 0.32f;
+    private const float ShownSize = 0.38f;
 
     public static Mesh Banknotes { get; } = MeshBuilder.Make(m =>
     {
@@ -23,7 +23,10 @@ public static class LootPrefabs
         SpawneditemType[] kinds = Enum.GetValues<SpawneditemType>();
         return new Node("Loot").Add(new ItemSpawnManager
         {
-            spawnerTemplate = () => new Node("Drop").Add(new ItemSpawner { spawnPositions = [new(0.7f, 0, 0.3f), new(-0.6f, 0, -0.4f)] }),
+            spawnerTemplate = () => new Node("Drop").Add(new ItemSpawner
+            {
+                spawnPositions = [new(0.8f, 0, 0.4f), new(-0.7f, 0, -0.5f)],
+            }),
             itemTemplates = kinds.ToDictionary(kind => kind, kind => (Func<ItemSpawned>)(() => Piece(kind))),
             ItemSpawnedList = [.. kinds.Where(kind => kind != SpawneditemType.Cash)],
         });
@@ -34,16 +37,18 @@ public static class LootPrefabs
         Item item = ItemSpawned.ItemOf(kind);
         Mesh mesh = kind == SpawneditemType.Cash ? Banknotes : ItemModels.Get(item.Type, item.Category);
         var node = new Node("Loot");
-        Node model = node.Add(new Node("Model") { LocalScale = new Vector3(ShownSize / MathF.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Y)) });
+        float scale = ShownSize / MathF.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Y);
+        Node model = node.Add(new Node("Model") { LocalScale = new Vector3(scale) });
         model.Add(new MeshRenderer { Mesh = mesh, BlobShadow = 0.2f });
-        node.Add(new Node("Glow") { LocalPosition = Vector3.Up * 0.3f }).Add(new Glow { Color = Theme.Amber.WithAlpha(0.35f), Size = 0.9f });
+        node.Add(new Node("Glow") { LocalPosition = Vector3.Up * 0.52f })
+            .Add(new Glow { Color = Theme.Amber.WithAlpha(0.35f), Size = 0.9f });
         AnimationClip hover = new AnimationClip(3) { Loops = true }
-            .Position(model, (0, Vector3.Up * 0.12f), (1.5f, Vector3.Up * 0.2f), (3, Vector3.Up * 0.12f))
-            .Rotation(model, (0, Vector3.Zero), (3, Vector3.Up * 360));
+            .Position(model, (0, Vector3.Up * 0.35f), (1.5f, Vector3.Up * 0.43f), (3, Vector3.Up * 0.35f))
+            .Rotation(model, time => Vector3.Up * time * 120);
         node.Add(new Animator().State("Hover", hover));
 
         ItemSpawned loot = node.Add(new ItemSpawned { itemType = kind });
-        node.MakeSelectable(InteractionType.WorldProp, Bounds.Standing(new Vector3(0.55f)), solid: false)
+        node.MakeSelectable(InteractionType.WorldProp, Bounds.Standing(new(0.55f, 0.85f, 0.55f)), solid: false)
             .Does(loot.OnClickCollect, ItemSpawned.ActivePrompt);
         node.Add(new RoomMouseDownInteraction());
         return loot;

@@ -17,6 +17,14 @@ public static class TrashBinPrefab
         }
     });
 
+    private static readonly Mesh Lid = MeshBuilder.Make(m =>
+    {
+        Vector3 top = Vector3.Up * FurnitureModels.BinHeight;
+        float rim = (FurnitureModels.Bin.Bounds.Size.Z / 2) + 0.015f;
+        m.Lathe(top, [new(rim, -0.03f), new(rim, 0.015f), new(rim * 0.6f, 0.07f), new(0, 0.09f)], Palette.Steel);
+        m.BevelBox(top + (Vector3.Up * 0.1f), new(0.14f, 0.04f, 0.035f), 0.01f, Palette.Charcoal);
+    });
+
     public static Node Build()
     {
         var node = new Node("Bin");
@@ -39,12 +47,12 @@ public static class TrashBinPrefab
         return node;
     }
 
-    /// <summary>A bin in the street is only there to be seen.</summary>
+    /// <summary>A bin in the street is only there to be seen, and its lid says so.</summary>
     public static Node ForStreet(Spot spot)
     {
         Node node = spot.Place("Street bin");
         node.Add(new MeshRenderer { Mesh = FurnitureModels.Bin, IsStatic = true, DrawDistance = 60 });
-        node.Add(new MeshRenderer { Mesh = Contents, DrawDistance = 30 });
+        node.Add(new MeshRenderer { Mesh = Lid, IsStatic = true, DrawDistance = 60 });
         node.Add(BoxCollider.Around(FurnitureModels.Bin.Bounds));
         return node;
     }

@@ -12,7 +12,7 @@ public static class TrashFeature
         node.Add(new Trash_Manager { templates = kinds.ToDictionary(kind => kind, TemplateOf) });
         node.Add(new TownTrashController
         {
-            templates = [.. kinds.Where(kind => kind is >= ItemType.bottle and <= ItemType.crushed_CardBoard).Select(TemplateOf)],
+            templates = [.. kinds.Where(IsLitter).Select(TemplateOf)],
             trashPointHandlers = [.. TownPlan.LitterPoints.Select(spot => node.Mount(LitterPoint(spot)))],
         });
         node.Children.Add(TownPlan.StreetBins.Select(TrashBinPrefab.ForStreet));
@@ -20,8 +20,11 @@ public static class TrashFeature
         return node.Mount(LootPrefabs.Manager());
     }
 
+    private static bool IsLitter(ItemType kind) => kind is >= ItemType.bottle and <= ItemType.crushed_CardBoard;
+
     private static Func<TrashController> TemplateOf(ItemType kind) => () => TrashPrefab.Build(kind);
 
     private static TrashPointHandler LitterPoint(Spot spot) =>
-        new Node("Litter point") { LocalPosition = spot.Offset(0, LitterDropHeight, 0) }.Add(new TrashPointHandler());
+        new Node("Litter point") { LocalPosition = spot.Offset(0, LitterDropHeight, 0) }
+            .Add(new TrashPointHandler());
 }

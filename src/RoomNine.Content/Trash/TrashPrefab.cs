@@ -6,22 +6,31 @@ public static class TrashPrefab
     /// <summary>Small things are looked at through a box at least this large, or they would be hard to aim at.</summary>
     private const float LeastTarget = 0.34f;
 
+    /// <summary>Small things are enlarged to this, or they would be lost on the pavement.</summary>
+    private const float LeastSize = 0.2f;
+
     private const float Mass = 0.9f;
 
     public static TrashController Build(ItemType type)
     {
         Mesh mesh = ItemModels.Get(type, CategoryType.trash);
+        Vector3 size = mesh.Bounds.Size;
+        float scale = MathF.Max(1, LeastSize / MathF.Max(size.X, MathF.Max(size.Y, size.Z)));
         var node = new Node("Trash") { Layer = Layers.ThrownTrash };
-        node.Add(new MeshRenderer { Mesh = mesh, DrawDistance = 30 });
-        var target = BoxCollider.Around(Bounds.Around(mesh.Bounds.Center, Vector3.Max(mesh.Bounds.Size, new Vector3(LeastTarget))));
+        node.Add(new Node("Model") { LocalScale = new Vector3(scale) })
+            .Add(new MeshRenderer { Mesh = mesh, DrawDistance = 30 });
+
+        Bounds space = Bounds.Around(mesh.Bounds.Center * scale, size * scale);
+        var target = BoxCollider.Around(Bounds.Around(space.Center, Vector3.Max(space.Size, new Vector3(LeastTarget))));
         (target.IsTrigger, target.Detects) = (true, LayerMask.None);
         TrashController trash = node.Add(new TrashController
         {
             data = new TrashData { item = type },
             rb = node.Add(new RigidBody { Mass = Mass }),
-            _collider = [node.Add(BoxCollider.Around(mesh.Bounds)), node.Add(target)],
+            _collider = [node.Add(BoxCollider.Around(space)), node.Add(target)],
         });
-        node.MakeSelectable(InteractionType.Trash).Does(trash.OnPickUP, trash.ActivePrompt).OnDeInteractWithObjects += trash.OnThrow;
+        node.MakeSelectable(InteractionType.Trash).Does(trash.OnPickUP, trash.ActivePrompt)
+            .OnDeInteractWithObjects += trash.OnThrow;
         return trash;
     }
 }

@@ -3,8 +3,8 @@ namespace RoomNine.Content;
 /// <summary>The player's own arm, as he sees it.</summary>
 public static class ArmModel
 {
-    public static readonly Color Skin = Color.Hex(0xE3A67C);
-    public static readonly Color Sleeve = Color.Hex(0x3E6FA8);
+    private static readonly Color Skin = Color.Hex(0xE3A67C);
+    private static readonly Color Sleeve = Color.Hex(0x3E6FA8);
 
     private const int Sides = 10;
 
@@ -13,11 +13,47 @@ public static class ArmModel
 
     private static readonly Vector3 Wrist = new(0.016f, -0.002f, -0.066f);
 
+    /// <summary>The right hand, palm up, to carry something that stands at the origin.</summary>
+    public static Mesh OpenHand { get; } = Make(m =>
+    {
+        using (m.At(Vector3.Up * -0.008f, new Vector3(-10, -38, -90)))
+        {
+            Palm(m);
+            for (int i = 0; i < 4; i++)
+            {
+                float y = 0.033f - (i * 0.022f);
+                Digit(m, 0.0135f, [new(0.022f, y, 0.012f), new(0.014f, y * 1.15f, 0.062f), new(-0.012f, y, 0.088f)]);
+            }
+
+            Digit(m, 0.019f, [new(0.012f, 0.02f, -0.046f), new(0, 0.062f, -0.022f), new(-0.022f, 0.074f, 0.008f)]);
+            using (AlongForearm(m, new Vector3(0.3f, 0, -1)))
+            {
+                Forearm(m);
+            }
+        }
+    });
+
+    /// <summary>Builds a mesh whose skin is shaded smoothly: this near to the eye, facets look like wrinkles.</summary>
+    public static Mesh Make(Action<MeshBuilder> model)
+    {
+        const float WeldDistance = 0.001f;
+        Mesh mesh = MeshBuilder.Make(model);
+        Vertex[] skin = Array.FindAll(mesh.Vertices, vertex => vertex.Color == Skin);
+        ILookup<Vector3, Vector3> normals = skin.ToLookup(vertex => Cell(vertex), vertex => vertex.Normal);
+        return new Mesh(Array.ConvertAll(mesh.Vertices, Smoothed), mesh.Indices);
+
+        static Vector3 Cell(Vertex vertex) => Vector3.Round(vertex.Position / WeldDistance);
+
+        Vertex Smoothed(Vertex vertex) => vertex.Color == Skin
+            ? vertex with { Normal = normals[Cell(vertex)].Aggregate(vertex.Normal * 0.1f, Vector3.Add).Normalized }
+            : vertex;
+    }
+
     /// <summary>A right hand closed round the y axis, thumb up and knuckles towards +z, with its forearm.</summary>
     /// <param name="toElbow">Which way the forearm leaves the wrist.</param>
     public static void RightArm(this MeshBuilder m, Vector3 toElbow)
     {
-        Hand(m);
+        ClosedHand(m);
         using (AlongForearm(m, toElbow))
         {
             Forearm(m);
@@ -41,7 +77,7 @@ public static class ArmModel
     private static MeshBuilder.Scope AlongForearm(MeshBuilder m, Vector3 toElbow) =>
         m.At(Wrist, Quaternion.Looking(-toElbow) * Quaternion.Euler(-90, 0, 0));
 
-    private static void Hand(MeshBuilder m)
+    private static void Palm(MeshBuilder m)
     {
         using (m.At(Vector3.Zero, Vector3.Right * 90))
         {
@@ -54,7 +90,12 @@ public static class ArmModel
                 ],
                 Skin);
         }
+    }
 
+    private static void ClosedHand(MeshBuilder m)
+    {
+        Palm(m);
+        m.Sphere(new Vector3(-0.004f, 0, 0), new Vector3(0.024f, 0.043f, 0.032f), Skin);
         ReadOnlySpan<float> reaches = [0.002f, 0.005f, 0.001f, -0.006f];
         for (int i = 0; i < reaches.Length; i++)
         {
@@ -74,7 +115,7 @@ public static class ArmModel
         m.Sphere(joints[0], radius, Skin);
         for (int i = 1; i < joints.Length; i++)
         {
-            m.Rod(joints[i - 1], joints[i], radius, Skin, endRadius: radius * Taper, sides: 8);
+            m.Rod(joints[i - 1], joints[i], radius, Skin, endRadius: radius * Taper, sides: 8, capped: false);
             radius *= Taper;
             m.Sphere(joints[i], radius, Skin);
         }

@@ -5,34 +5,44 @@ public static class GunShopScreen
 {
     private const float CardWidth = 440;
     private const float DetailWidth = 820;
+    private const float ButtonWidth = 460;
 
     public static GunShopHandler Build(IEnumerable<ItemType> weapons)
     {
-        var dialog = new Dialog("GunShop", "GunShop_Title", 1360, 860, () => UiManager.instance.gunShopHandler.ClosePanel());
-        dialog.CloseButton!.OnClick(() => UiManager.instance.CloseSound());
+        var dialog = new Dialog("GunShop", "GunShop_Title", 1360, 860, Close);
         Image detail = Ui.Well("Chosen", DetailWidth, 708).At(Anchor.Right);
-        Label name = Ui.Text("", Theme.TitleSize).Sized(480, 64).Aligned(Align.Left).At(Anchor.TopLeft, Theme.Margin, -20);
+        Label name = Ui.Text("", Theme.TitleSize).Sized(500, 64).Aligned(Align.Left);
         Label parts = Ui.Literal("", Theme.BodySize, Theme.Amber);
-        Row partsRow = Ui.Row(10, Ui.Icon(Icons.Lock, 36), Ui.Text("GunShop_Parts"), parts).At(Anchor.TopRight, -Theme.Margin, -32);
-        Button unlock = PricedButton("Unlock", "GunShop_Unlock", Theme.Orange, out Label unlockPrice);
+        Image padlock = Ui.Icon(Icons.Lock, 34);
+        Button unlock = Acting(Controls.Blank("Unlock", Theme.Blue, ButtonWidth, Theme.ButtonHeight)).With(Ui.Row(
+            Theme.Gap,
+            Ui.Text("GunShop_Unlock"),
+            Ui.Price(Icons.Cash, Color.White, Theme.HeadingSize, out Label unlockPrice)));
+        detail.With(
+            Ui.Icon(Skins.Glow, 480).Tinted(Theme.Blue.WithAlpha(0.35f)).At(Anchor.Top, 0, -10),
+            name.At(Anchor.TopLeft, Theme.Margin, -20),
+            Ui.Row(10, padlock, Ui.Text("GunShop_Parts", color: Theme.MutedText), parts)
+                .At(Anchor.TopLeft, Theme.Margin, -88),
+            Ui.Price(Icons.Cash, Theme.CashText, Theme.HeadingSize, out Label price)
+                .At(Anchor.TopRight, -Theme.Margin, -28));
         GunShopHandler shop = dialog.Add(new GunShopHandler
         {
             type = PanelType.GunShop,
             cards = [.. weapons.Select(Card)],
-            icon = Ui.Icon(null, 320).At(Anchor.Top, 0, -70),
+            icon = Ui.Icon(null, 330).At(Anchor.Top, 20, -82),
             gunName = name.Localized,
             partsText = parts,
             damage = Stat(detail, "GunShop_Damage", Theme.Red, 250),
             magazine = Stat(detail, "GunShop_Magazine", Theme.Blue, 195),
             reloadTime = Stat(detail, "GunShop_ReloadTime", Theme.Amber, 140),
-            locked = [partsRow, unlock],
+            locked = [padlock, unlock],
             UnlockPriceText = unlockPrice,
-            Purchase = PricedButton("Buy", "UI_Buy", Theme.Green, out Label price),
+            Purchase = Acting(Controls.Button("Buy", "UI_Buy", Theme.Green, ButtonWidth)),
             priceText = price,
-            Equiped = Acting(Controls.Button("Equip", "GunShop_Equip", Theme.Blue, 460)),
-            UnEquiqed = Acting(Controls.Button("PutAway", "GunShop_PutAway", Theme.Slate, 460)),
+            Equiped = Acting(Controls.Button("Equip", "GunShop_Equip", Theme.Blue, ButtonWidth)),
+            UnEquiqed = Acting(Controls.Button("PutAway", "GunShop_PutAway", Theme.Slate, ButtonWidth)),
         });
-        detail.With(shop.icon, name, partsRow, unlock, shop.Purchase, shop.Equiped, shop.UnEquiqed);
+        detail.With(shop.icon, unlock, shop.Purchase, shop.Equiped, shop.UnEquiqed);
         dialog.Body.With(Ui.Column(8, [.. shop.cards.Select(card => card.Node)]).At(Anchor.Left), detail);
         return shop;
     }
@@ -40,9 +50,11 @@ public static class GunShopScreen
     private static Button Acting(Button button) =>
         button.At(Anchor.Bottom, 0, 24).OnClick(() => UiManager.instance.gunShopHandler.OnClickPurchaseButton());
 
-    private static Button PricedButton(string name, string term, Color color, out Label price) => Acting(
-        Controls.Blank(name, color, 460, Theme.ButtonHeight).With(Ui.Row(
-            Theme.Gap, Ui.Text(term, Theme.BodySize), Ui.Price(Icons.Cash, Color.White, Theme.HeadingSize, out price))));
+    private static void Close()
+    {
+        UiManager.instance.gunShopHandler.ClosePanel();
+        UiManager.instance.CloseSound();
+    }
 
     private static WeaponsStatsDisplay Stat(Widget detail, string term, Color color, float y)
     {

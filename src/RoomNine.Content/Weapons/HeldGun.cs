@@ -9,9 +9,9 @@ public sealed record HeldGun(Action<MeshBuilder> Model, Vector2 Muzzle, float Ki
     private const float RecoilSeconds = 0.22f;
     private const float FlashSeconds = 0.06f;
 
-    private static readonly Mesh CuppingHand = MeshBuilder.Make(m => m.LeftArm(new Vector3(-0.6f, -0.6f, -1)));
+    private static readonly Mesh CuppingHand = ArmModel.Make(m => m.LeftArm(new Vector3(-0.6f, -0.6f, -1)));
 
-    private static readonly Mesh SupportingHand = MeshBuilder.Make(m =>
+    private static readonly Mesh SupportingHand = ArmModel.Make(m =>
     {
         // Palm up, reaching in from the left.
         using (m.At(Vector3.Zero, new Vector3(-25, 55, 60)))
@@ -39,7 +39,7 @@ public sealed record HeldGun(Action<MeshBuilder> Model, Vector2 Muzzle, float Ki
     /// <summary>How far ahead of the grip it is loaded.</summary>
     public float MagazineWell { get; init; }
 
-    private Mesh Mesh => field ??= MeshBuilder.Make(m =>
+    private Mesh Mesh => field ??= ArmModel.Make(m =>
     {
         using (m.At(0, 0, 0, yaw: -90))
         {
@@ -59,7 +59,7 @@ public sealed record HeldGun(Action<MeshBuilder> Model, Vector2 Muzzle, float Ki
     public WeaponAnim Build(Node hands, string name)
     {
         var held = new HeldWeapon(hands, name);
-        Vector3 rest = IsLong ? new(0.24f, -0.205f, 0.84f) : new(0.2f, -0.17f, 0.78f);
+        Vector3 rest = IsLong ? new(0.23f, -0.215f, 0.84f) : new(0.2f, -0.17f, 0.78f);
         HeldPart gun = held.AddPart(Mesh, rest, new Vector3(-4, -8, 0));
         HeldPart hand = held.AddPart(IsLong ? SupportingHand : CuppingHand, LeftHand, on: gun);
         var muzzle = new Vector3(0, Muzzle.Y, Muzzle.X);
@@ -127,9 +127,9 @@ public sealed record HeldGun(Action<MeshBuilder> Model, Vector2 Muzzle, float Ki
             (1.15f, lifted, tipped));
         hand.Move(
             clip,
-            (0.35f, well + new Vector3(-0.05f, -0.4f, -0.1f), default),
-            (0.75f, well + (Vector3.Up * -0.09f), default),
-            (0.85f, well + (Vector3.Up * -0.08f), default),
+            (0.35f, well + new Vector3(-0.03f, -0.32f, -0.05f), default),
+            (0.62f, well + (Vector3.Up * -0.07f), default),
+            (0.85f, well + (Vector3.Up * -0.06f), default),
             (0.95f, well, default),
             (1.1f, well, default));
         return clip.Event(0.35f, () => magazine.SetActive(true)).Event(0.95f, () => magazine.SetActive(false));

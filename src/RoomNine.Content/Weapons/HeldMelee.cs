@@ -6,10 +6,10 @@ public static class HeldMelee
     private const float PunchSeconds = 0.38f;
     private const float StrikeBlend = 0.03f;
 
-    private static readonly Mesh RightFist = MeshBuilder.Make(m => m.RightArm(-Vector3.Forward));
-    private static readonly Mesh LeftFist = MeshBuilder.Make(m => m.LeftArm(-Vector3.Forward));
+    private static readonly Mesh RightFist = ArmModel.Make(m => m.RightArm(-Vector3.Forward));
+    private static readonly Mesh LeftFist = ArmModel.Make(m => m.LeftArm(-Vector3.Forward));
 
-    private static readonly Mesh BatInHands = MeshBuilder.Make(m =>
+    private static readonly Mesh BatInHands = ArmModel.Make(m =>
     {
         m.RightArm(new Vector3(0.35f, -0.7f, -1));
         using (m.At(Vector3.Up * 0.02f, new Vector3(0, 0, 90), new Vector3(0.72f, 0.85f, 0.85f)))
@@ -22,14 +22,14 @@ public static class HeldMelee
     public static WeaponAnim Fists(Node hands)
     {
         var fists = new HeldWeapon(hands, "Fists");
-        HeldPart right = fists.AddPart(RightFist, new(0.27f, -0.25f, 0.86f), new(-42, -24, 52));
-        HeldPart left = fists.AddPart(LeftFist, new(-0.29f, -0.26f, 0.9f), new(-42, 24, -52));
+        HeldPart right = fists.AddPart(RightFist, new(0.31f, -0.285f, 0.96f), new(-46, -20, 74));
+        HeldPart left = fists.AddPart(LeftFist, new(-0.32f, -0.295f, 0.98f), new(-46, 20, -74));
 
         AnimationClip Punch(HeldPart fist, HeldPart guard, float side) => guard.Move(
             fist.Move(
                 fists.Still(PunchSeconds),
-                (0.08f, new(-0.21f * side, 0.18f, 0.14f), new(20, 2 * side, 30 * side)),
-                (0.13f, new(-0.2f * side, 0.175f, 0.12f), new(20, 2 * side, 30 * side))),
+                (0.08f, new(-0.25f * side, 0.215f, 0.08f), new(24, -2 * side, 14 * side)),
+                (0.13f, new(-0.24f * side, 0.21f, 0.06f), new(24, -2 * side, 14 * side))),
             (0.1f, new(0, -0.02f, -0.05f), default));
 
         WeaponAnim weapon = fists.Finish(Punch(right, left, side: 1), afterFire: "Guard");
@@ -48,8 +48,8 @@ public static class HeldMelee
         WeaponAnim weapon = bat.Finish(arm.Move(
             bat.Still(0.6f),
             (0.04f, new(0.03f, 0.04f, -0.03f), new(-12, 0, -10)),
-            (0.13f, new(-0.14f, 0.07f, 0.04f), new(14, -18, 42)),
-            (0.22f, new(-0.34f, -0.04f, 0), new(22, -42, 80))));
+            (0.13f, new(-0.14f, 0.07f, 0.04f), new(18, -10, 34)),
+            (0.22f, new(-0.34f, -0.04f, 0), new(24, -22, 66))));
         weapon.anim.OnTrigger(WeaponAnim.Fire, to: WeaponAnim.Fire, blend: StrikeBlend);
         return weapon;
     }

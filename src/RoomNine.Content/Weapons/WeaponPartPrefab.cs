@@ -3,7 +3,8 @@ namespace RoomNine.Content;
 /// <summary>An open case with a part of a weapon hovering over it, and a tally of those found.</summary>
 public static class WeaponPartPrefab
 {
-    private const float ShownLength = 0.5f;
+    private const float ShownLength = 0.7f;
+    private const float MostEnlargement = 1.8f;
 
     private static readonly Mesh Case = MeshBuilder.Make(m =>
     {
@@ -18,10 +19,12 @@ public static class WeaponPartPrefab
         var node = new Node("Weapon part");
         node.Add(new MeshRenderer { Mesh = Case, DrawDistance = 45 });
         Mesh mesh = ItemModels.Get(weapon, CategoryType.Weapons);
-        Node model = node.Add(new Node("Model") { LocalPosition = Vector3.Up * 0.3f, LocalScale = new Vector3(ShownLength / mesh.Bounds.Size.X) });
+        Node model = node.Add(new Node("Model") { LocalPosition = Vector3.Up * 0.3f });
+        model.LocalScale = new Vector3(MathF.Min(ShownLength / mesh.Bounds.Size.X, MostEnlargement));
         model.Add(new MeshRenderer { Mesh = mesh, DrawDistance = 30 });
         model.Add(new Glow { Color = Theme.Amber.WithAlpha(0.35f), Size = 1.1f });
-        node.Add(new Animator().State("Turn", new AnimationClip(4) { Loops = true }.Rotation(model, (0, Vector3.Zero), (4, Vector3.Up * 360))));
+        AnimationClip turn = new AnimationClip(4) { Loops = true }.Rotation(model, time => Vector3.Up * time * 90);
+        node.Add(new Animator().State("Turn", turn));
 
         Label name = Ui.Text("", 56).Outlined();
         Label found = Ui.Literal("0", 48, Theme.Amber).Outlined();

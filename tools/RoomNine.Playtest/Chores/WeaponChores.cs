@@ -13,21 +13,17 @@ public static class WeaponChores
         player.WaitFor("GunShop/Chosen");
     }
 
-    /// <summary>Walks after the nearest customer and attacks until he lies on the ground.</summary>
-    public static Ai KnockDownCustomer(this ScriptedPlayer player, float from)
+    /// <summary>Walks up to a customer and fires the gun in hand until he lies on the ground.</summary>
+    public static Ai ShootCustomer(this ScriptedPlayer player)
     {
-        const int MostAttacks = 40;
+        const int MostTries = 60;
         const float ChestHeight = 1.2f;
-        List<Ai> customers = player.Session.Scene.Get<AiManager>().worldCustomers;
-        player.Session.RunUntil(() => customers.Exists(each => !each.died), "a customer to come out");
-        Ai victim = customers.Where(each => !each.died)
-            .MinBy(each => Vector3.Distance(each.Node.Position, player.Position))!;
-        for (int i = 0; i < MostAttacks && !victim.died; i++)
+        Ai victim = player.FindCustomer();
+        player.CatchUpWith(victim);
+        for (int i = 0; i < MostTries && !victim.died; i++)
         {
-            player.WalkTo(() => victim.Node.Position, from);
-            player.LookAt(victim.Node.Position + (Vector3.Up * ChestHeight));
+            player.LookAt(victim.skins[0].Position + (Vector3.Up * ChestHeight));
             player.Press(Key.F);
-            player.Session.Run(0.2f);
         }
 
         return victim.died ? victim : throw new PlaytestException($"{victim.Node} is still standing.");

@@ -17,6 +17,8 @@ public sealed class WeaponStops : ITourStops
                 photographer.Shoot($"{name}-{language.ToLowerInvariant()}", game.Scene);
             }
 
+            // The pictures are not of an arrest.
+            game.Scene.Get<AiManager>().policeLimit = 0;
             Acquire(game, Shoot);
             Fight(game, Shoot);
         }
@@ -47,9 +49,10 @@ public sealed class WeaponStops : ITourStops
     private static void Fight(GameSession game, Action<string> shoot)
     {
         ScriptedPlayer player = game.Player;
-        Vector3 fell = player.KnockDownCustomer(from: 3).Node.Position;
+        Vector3 fell = player.ShootCustomer().Node.Position;
+        player.Hold(Key.S, 0.3f);
         player.LookAt(fell);
-        game.Run(2.5f);
+        game.Run(2.2f);
         shoot("loot");
         while (!game.Scene.Root.GetInChildren<WeaponSlots>()!.reloadData.isReloading && player.HasControl)
         {

@@ -12,7 +12,7 @@ public sealed class Recycler : Component
     private const int HeapColumns = 3;
     private const float HeapSpacing = 0.45f;
 
-    private static readonly Vector3 CashSlot = new(-0.145f, 0.9722561f, 0.31f);
+    public static readonly Vector3 CashSlot = new(-0.145f, 0.9722561f, 0.31f);
 
     public required Node dropPoint;
 

@@ -12,7 +12,11 @@ public sealed class ReloadInfoPanel : Component
 
     private WeaponSlots? curWeapon;
 
-    private WeaponSlots? WorthSkipping => curWeapon?.reloadData.durationInSec > NotWorthSkippingSeconds ? curWeapon : null;
+    public bool CanSkipForCoins =>
+        WorthSkipping is not null && DataManager.Instance.dealerData.playerData.userBitcoin >= SkipCoins;
+
+    private WeaponSlots? WorthSkipping =>
+        curWeapon?.reloadData.durationInSec > NotWorthSkippingSeconds ? curWeapon : null;
 
     public void ShowReloadInfo(WeaponSlots weapon)
     {
@@ -28,7 +32,7 @@ public sealed class ReloadInfoPanel : Component
 
     public void ReloadWithPower()
     {
-        if (WorthSkipping is { } weapon && DataManager.Instance.dealerData.playerData.userBitcoin >= SkipCoins)
+        if (CanSkipForCoins && curWeapon is { } weapon)
         {
             UiManager.instance.DeductBitCoins(SkipCoins);
             Skip(weapon);
