@@ -3,7 +3,7 @@ namespace RoomNine.Content;
 /// <summary>A piece of trash that falls, rolls and can be picked up.</summary>
 public static class TrashPrefab
 {
-    /// <summary>Small things are looked at through a box at least this large, or they would be hard to aim at.</summary>
+    /// <summary>Small things are selected by a box at least this large, to be easy to aim at.</summary>
     private const float LeastTarget = 0.34f;
 
     /// <summary>Small things are enlarged to this, or they would be lost on the pavement.</summary>

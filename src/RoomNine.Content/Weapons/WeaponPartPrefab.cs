@@ -32,7 +32,8 @@ public static class WeaponPartPrefab
         node.Add(new WorldCanvas { LocalPosition = Vector3.Up * 0.85f, FacesCamera = true, DrawDistance = 8 }
             .With(Ui.Column(0, name, Ui.Row(4, found, Ui.Literal("/", 48, Theme.Amber).Outlined(), total))));
 
-        WeaponPart part = node.Add(new WeaponPart { partName = name.Localized, partIDText = found, totalPartsText = total });
+        WeaponPart part =
+            node.Add(new WeaponPart { partName = name.Localized, partIDText = found, totalPartsText = total });
         node.MakeSelectable(InteractionType.parts, Bounds.Standing(new Vector3(0.7f)), solid: false)
             .Does(part.PartCollected, part.ActivePrompt);
         node.Add(new RoomMouseDownInteraction());

@@ -7,6 +7,7 @@ public sealed class LootTests
     {
         using GameSession game = WithPockets(new Item(ItemType.Shotgun, CategoryType.Weapons, 12));
         game.Scene.Get<AiManager>().policeLimit = 0;
+        game.Player.WalkTo(TownPlan.Motel.Door.Offset(0, 0, 3));
         game.Player.TakeInHand(ItemType.Shotgun, CategoryType.Weapons);
 
         // One fall in five leaves nothing.

@@ -23,6 +23,19 @@ public sealed class TrashTests
         Assert.InRange(Vector3.Distance(landed, Assert.Single(Made).Node.Position), 0, 0.1f);
     }
 
+    [Fact]
+    public void TappingTrashPutsTheItemInHandAway()
+    {
+        using GameSession game = WithTrash(TownPlan.Motel.Tent, ItemType.FilledGarbage_Bag);
+        game.Player.TakeInHand(ItemType.trash_Bag, CategoryType.bag);
+        game.Player.Select(Made[0].Node);
+
+        game.Player.Click(Made[0]._collider[0].WorldCenter);
+
+        Assert.True(Made[0].item_Picked);
+        Assert.False(game.Player.Sees("Put away"));
+    }
+
     [Theory]
     [InlineData(0, false, 3)]
     [InlineData(3, false, 12)]
@@ -47,6 +60,8 @@ public sealed class TrashTests
             game.Restart();
         }
 
+        // Full hands open no door, so he opens it first.
+        player.WalkTo(TownPlan.Motel.Door.Offset(0, 0, 1));
         float cash = game.Data.playerData.userCash;
         player.Dump(Assert.Single(Made), game.Recycler().Node);
         player.RunRecycler();
@@ -95,11 +110,14 @@ public sealed class TrashTests
     {
         using GameSession game = WithTrash(TownPlan.Recycler, ItemType.EmptySoil1);
         game.Player.Carry(Made[0]);
+        game.Player.WalkTo(TownPlan.Recycler.Offset(0, 0, 2.7f), within: 0.2f);
+        game.Player.LookAt(TownPlan.Recycler.Offset(0, 1.6f, 0));
 
-        game.Player.Use(game.Recycler().Node);
+        game.Player.Press(Key.E);
         game.Player.Press(Key.Q);
         game.Run(1);
 
+        Assert.Equal("Open", game.Recycler().animator.CurrentState);
         Assert.Empty(game.Recycler().trashlist);
         Assert.True(Assert.Single(Made).IsLive);
     }

@@ -132,9 +132,9 @@ public sealed class WeaponTests
     }
 
     [Fact]
-    public void NoPartsLieAboutDuringTheTutorial()
+    public void NoPartsLieAboutBeforeTheHouseHasBeenShown()
     {
-        using GameSession game = GameSession.FirstLaunch().FinishLoading();
+        using GameSession game = GameSession.Playing((ref data) => data.tutorialData.newHouseShown = false);
 
         Assert.Empty(game.PartsOf(ItemType.Bat));
     }

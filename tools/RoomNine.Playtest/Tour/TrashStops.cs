@@ -7,6 +7,29 @@ public sealed class TrashStops : ITourStops
 
     public void Visit(Photographer photographer)
     {
+        VisitBin(photographer);
+        VisitRecycler(photographer);
+    }
+
+    private static void VisitBin(Photographer photographer)
+    {
+        using GameSession game = GameSession.Playing((ref data) => data.pocketItems =
+            new PocketItems { totalPockets = 6, items = [new Item(ItemType.trash_Bag, CategoryType.bag, 2)] });
+        TrashBin bin = game.Scene.Root.GetInChildren<TrashBin>()!;
+        bin.SetUP(bin.data with { scale = 5 });
+        game.Player.TakeInHand(ItemType.trash_Bag, CategoryType.bag);
+        game.Player.Select(bin.Node);
+        game.Run(1);
+        photographer.Shoot("bin-full", game.Scene);
+        game.Player.Press(Key.E);
+        game.Run(1.5f);
+        photographer.Shoot("bin-emptied", game.Scene);
+        game.Player.Carry(Trash_Manager.instance.trashList[0]);
+        photographer.Shoot("bag-carried", game.Scene);
+    }
+
+    private static void VisitRecycler(Photographer photographer)
+    {
         using GameSession game = GameSession.Playing();
         ScriptedPlayer player = game.Player;
         player.WalkTo(TownPlan.Recycler.Offset(1.5f, 0, 4));

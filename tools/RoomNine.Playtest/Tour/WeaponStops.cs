@@ -50,7 +50,6 @@ public sealed class WeaponStops : ITourStops
     {
         ScriptedPlayer player = game.Player;
         Vector3 fell = player.ShootCustomer().Node.Position;
-        player.Hold(Key.S, 0.3f);
         player.LookAt(fell);
         game.Run(2.2f);
         shoot("loot");

@@ -1,6 +1,6 @@
 namespace RoomNine.Game;
 
-/// <summary>A bin in a room. It fills with trash, and a trash bag turns its contents into something to recycle.</summary>
+/// <summary>A bin in a room. It fills with trash, which can be bagged and then recycled.</summary>
 public sealed class TrashBin : MouseInputs
 {
     private const float FullAt = 5;

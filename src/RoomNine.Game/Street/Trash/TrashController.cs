@@ -48,6 +48,12 @@ public sealed class TrashController : MouseInputs
             return;
         }
 
+        // The action button has done this already, but a tap has not.
+        if (player.handItemHandler.productInHand)
+        {
+            player.DeactiveCurrentItem(true);
+        }
+
         player.HoldTrash(this);
         item_Picked = true;
         EnableRigidBody(false);

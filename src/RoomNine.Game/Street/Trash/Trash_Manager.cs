@@ -9,7 +9,7 @@ public sealed class Trash_Manager : Component, ISingleton
 
     public readonly List<TrashController> trashList = [];
 
-    /// <summary>What waits unpaid in the recycler, as it is to come back after a load: lying beside the machine.</summary>
+    /// <summary>What waits unpaid in the recycler, as it comes back after a load: beside the machine.</summary>
     public readonly List<TrashData> unpaidTrash = [];
 
     public static Trash_Manager instance => Scene.Current.Get<Trash_Manager>();
