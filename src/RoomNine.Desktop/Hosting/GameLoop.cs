@@ -6,6 +6,9 @@ namespace RoomNine.Desktop;
 /// <summary>Runs any scene in the window, with the mouse, the keys and the speakers, until it is to end.</summary>
 public sealed class GameLoop(GameWindow window, Scene scene)
 {
+    /// <summary>What the log says once there is something to look at.</summary>
+    public const string FirstFrameNote = "The first frame is shown.";
+
     private const int FrameRateInBackground = 10;
 
     private bool inBackground;
@@ -32,6 +35,10 @@ public sealed class GameLoop(GameWindow window, Scene scene)
                 keyboard.Poll();
                 scene.Step(seconds);
                 window.Show(scene, seconds);
+                if (scene.Time.FrameCount == 1)
+                {
+                    scene.Log.Info(FirstFrameNote);
+                }
             }
         }
         finally

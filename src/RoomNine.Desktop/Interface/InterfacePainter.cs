@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace RoomNine.Desktop;
 
 /// <summary>Draws the quads that the widgets reduce themselves to.</summary>
-public sealed class InterfacePainter(SpriteTextures textures)
+public sealed class InterfacePainter(SpriteTextures textures, RenderCounters counters)
 {
     private const float WorldPixelsPerUnit = 1.5f;
 
@@ -75,9 +75,13 @@ public sealed class InterfacePainter(SpriteTextures textures)
 
     private void Draw(TextureCache cache, in Matrix4x4 placement)
     {
+        uint bound = 0;
         foreach (Quad quad in list.Quads)
         {
-            Rlgl.SetTexture(cache.Get(quad.Sprite, quad.Density).Id);
+            uint texture = cache.Get(quad.Sprite, quad.Density).Id;
+            counters.Count(triangles: 2, draws: texture == bound ? 0 : 1);
+            bound = texture;
+            Rlgl.SetTexture(texture);
             Rlgl.Begin(DrawMode.Quads);
             Rlgl.Color4f(quad.Tint.X, quad.Tint.Y, quad.Tint.Z, quad.Tint.W);
             AddCorner(quad.A, placement);

@@ -12,7 +12,7 @@ public sealed class FrameRenderer : IDisposable
 
     internal FrameRenderer()
     {
-        widgets = new InterfacePainter(textures);
+        widgets = new InterfacePainter(textures, Counters);
         world = new WorldRenderer(atmosphere, textures, widgets, Counters);
     }
 

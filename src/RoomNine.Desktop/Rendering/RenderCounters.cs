@@ -1,6 +1,6 @@
 namespace RoomNine.Desktop;
 
-/// <summary>What the meshes of the last frame cost, without the interface.</summary>
+/// <summary>What the last frame cost, interface included.</summary>
 public sealed class RenderCounters
 {
     public int Triangles { get; private set; }
@@ -9,9 +9,9 @@ public sealed class RenderCounters
 
     internal void Reset() => (Triangles, Draws) = (0, 0);
 
-    internal void Count(int triangles)
+    internal void Count(int triangles, int draws = 1)
     {
         Triangles += triangles;
-        Draws++;
+        Draws += draws;
     }
 }

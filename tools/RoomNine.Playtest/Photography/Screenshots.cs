@@ -9,13 +9,8 @@ public sealed class Screenshots : IDisposable
 
     public Screenshots()
     {
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        {
-            // With -terminate the server goes when this process does, even if that is by a crash.
-            display = new VirtualDisplay(3840, 2160, "-terminate");
-            display.UseInThisProcess();
-        }
-
+        // With -terminate the server goes when this process does, even if that is by a crash.
+        display = VirtualDisplay.UnlessThereIsOne(3840, 2160, "-terminate");
         Window = new GameWindow(new Log(Console.Error.WriteLine));
     }
 

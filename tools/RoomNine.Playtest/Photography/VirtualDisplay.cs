@@ -24,8 +24,20 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The value for DISPLAY.</summary>
     public string Name { get; }
 
-    /// <summary>Makes this process's own windows open there. The runtime's environment is only a copy.</summary>
-    public void UseInThisProcess() => _ = SetVariable("DISPLAY", Name, overwrite: 1);
+    /// <summary>On a machine without a display, starts one for the windows of this process and its children.</summary>
+    public static VirtualDisplay? UnlessThereIsOne(int width, int height, params IEnumerable<string> options)
+    {
+        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            return null;
+        }
+
+        // The runtime's environment, which children inherit, is only a copy of the one that native code reads.
+        var display = new VirtualDisplay(width, height, options);
+        Environment.SetEnvironmentVariable("DISPLAY", display.Name);
+        _ = SetVariable("DISPLAY", display.Name, overwrite: 1);
+        return display;
+    }
 
     public void Dispose()
     {

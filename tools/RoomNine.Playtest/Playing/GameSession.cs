@@ -23,6 +23,9 @@ public sealed class GameSession : IDisposable
         Player = new ScriptedPlayer(this);
     }
 
+    /// <summary>Raised before each frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after each frame, for whoever draws, measures or watches.</summary>
     public event Action? Stepped;
 
@@ -131,6 +134,7 @@ public sealed class GameSession : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            Stepping?.Invoke();
             Scene.Step(FrameSeconds);
             Stepped?.Invoke();
         }

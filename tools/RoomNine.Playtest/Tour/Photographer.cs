@@ -3,6 +3,9 @@ namespace RoomNine.Playtest;
 /// <summary>Takes one feature's pictures, leaving out those that were not asked for.</summary>
 public sealed class Photographer(Screenshots screenshots, string folder, string feature, string wantedPrefix)
 {
+    /// <summary>How many of the pictures had more to draw than a view may have.</summary>
+    public int OverBudget { get; private set; }
+
     /// <summary>Lets a stop skip work towards a picture that will not be taken.</summary>
     public bool Wants(string name) => $"{feature}-{name}".StartsWith(wantedPrefix, StringComparison.Ordinal);
 
@@ -14,6 +17,13 @@ public sealed class Photographer(Screenshots screenshots, string folder, string 
             string path = Path.Combine(folder, $"{feature}-{name}.png");
             RenderCounters cost = screenshots.Save(scene, path);
             Console.WriteLine($"{path,-60} {cost.Triangles,8:N0} triangles {cost.Draws,4} draws");
+
+            // High is for real graphics cards, and draws the town a second time for its shadows.
+            if (scene.Device.QualityLevel != (int)Quality.High && !ViewBudget.Allows(cost.Triangles, cost.Draws))
+            {
+                OverBudget++;
+                Console.Error.WriteLine($"{path} is over {ViewBudget.Triangles} triangles or {ViewBudget.Draws} draws.");
+            }
         }
     }
 

@@ -19,7 +19,9 @@ internal static class TourCommand
         {
             try
             {
-                stops.Visit(new Photographer(screenshots, folder, stops.Name, prefix));
+                var photographer = new Photographer(screenshots, folder, stops.Name, prefix);
+                stops.Visit(photographer);
+                failures += photographer.OverBudget;
             }
             catch (Exception fault)
             {
