@@ -21,6 +21,7 @@ public static class LocalServices
             RevenueAnalytics = new LocalRevenueAnalytics(events),
             GameAnalytics = new LocalGameAnalytics(events),
             Attribution = new LocalAttribution(events),
+            Events = events,
         };
     }
 }

@@ -21,7 +21,7 @@ internal static class AdTestPanel
             Test("BlockBanner", Theme.Slate, () => AdsManager.Instance.HideAndBlockBanner()),
             Test("Splash", Theme.Slate, () => overlay.Add(LoadingOverlays.Splash())),
             Test("Loading", Theme.Slate, () => overlay.Add(LoadingOverlays.Loading())));
-        Image panel = Ui.Panel("AdTests", Width, 600).At(Anchor.TopRight, -330, -130).With(buttons);
+        Image panel = Ui.Panel("AdTests", Width, 600).At(Anchor.TopRight, -330, -192).With(buttons);
         panel.Add(new AdTesting { Text = gap });
         return panel;
     }

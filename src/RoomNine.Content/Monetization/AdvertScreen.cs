@@ -7,17 +7,21 @@ internal static class AdvertScreen
     private const float AppOpenSeconds = 3;
     private const float PosterWidth = 1400;
     private const float PosterHeight = 700;
+    private const float Border = 10;
+    private static readonly Color Paper = Color.Hex(0xFFF4DC);
 
     /// <param name="closed">Is called once, and told whether the advert ran to its end.</param>
     public static Widget Build(AdType format, Advertiser advertiser, Action<bool> closed)
     {
         var screen = new Image("Advert") { Anchor = Anchor.Fill, Color = Theme.Ink, BlocksPointer = true };
+        screen.Add(Ui.Icon(Skins.Glow, 2400).Tinted(advertiser.Color.WithAlpha(0.55f)));
         Widget frame = screen.Add(new Widget("Frame").Sized(PosterWidth, 940).PopsIn());
         frame.With(
             Ui.Icon(Icons.Advert, 44).Tinted(Theme.MutedText).At(Anchor.TopLeft, 4, 0),
             Ui.Text("Ad_Label", Theme.BodySize, Theme.MutedText)
                 .Sized(400, 44).Aligned(Align.Left).At(Anchor.TopLeft, 62, 0),
-            Poster(advertiser).At(Anchor.Top, 0, -64));
+            Ui.Plate("Mount", Skins.Rounded(12), PosterWidth + (Border * 2), PosterHeight + (Border * 2))
+                .Tinted(Paper).At(Anchor.Top, 0, -56).With(Poster(advertiser)));
 
         AdvertClock clock = screen.Add(new AdvertClock(closed));
         if (format != AdType.Interstitial)
@@ -39,12 +43,11 @@ internal static class AdvertScreen
 
     private static Widget Countdown(AdvertClock clock, float seconds, bool rewarded)
     {
-        Label figure = Ui.Literal("", Theme.TitleSize, Theme.Amber).Sized(60, 60).At(Anchor.TopRight);
+        Label figure = Ui.Literal("", Theme.TitleSize, Theme.Amber);
+        Row caption = Ui.Row(14, Ui.Text(rewarded ? "Ad_RewardIn" : "Ad_ResumeIn", Theme.HeadingSize), figure);
         Widget countdown = new Widget("Countdown").Sized(760, 96).At(Anchor.BottomLeft, 0, 50).With(
             Ui.Icon(rewarded ? Icons.Gift : Icons.Clock, 84).At(Anchor.Left),
-            Ui.Text(rewarded ? "Ad_RewardIn" : "Ad_ResumeIn")
-                .Sized(560, 56).Aligned(Align.Left).At(Anchor.TopLeft, 108, 0),
-            figure,
+            caption.At(Anchor.TopLeft, 108, 0),
             Ui.Bar("Progress", 656, 28, Theme.Amber, out Image fill).At(Anchor.BottomRight));
         clock.CountDown(seconds, figure, fill);
         return countdown;
@@ -55,8 +58,8 @@ internal static class AdvertScreen
         Image rays = Ui.Icon(AdvertPictures.Rays, 1900).Tinted(Color.White.WithAlpha(0.28f))
             .At(Anchor.Center, -370, -30);
         Image picture = Ui.Icon(advertiser.Picture, 480).At(Anchor.Center, -370, -36).Pulses(0.025f);
-        Label name = Ui.Literal(advertiser.Name, 116, Color.Hex(0xFFF4DC)).Outlined().Sized(680, 270);
-        var poster = new Image("Poster") { Color = advertiser.Color };
+        Label name = Ui.Literal(advertiser.Name, 116, Paper).Outlined().Sized(680, 270);
+        var poster = new Image("Poster") { Color = advertiser.Color, ClipsChildren = true };
         poster.Add(new Animator().State(
             "Shine",
             new AnimationClip(60) { Loops = true }
@@ -67,7 +70,7 @@ internal static class AdvertScreen
             picture,
             Ui.Plate("Awning", AdvertPictures.Awning(advertiser.Color), PosterWidth, 84).At(Anchor.Top),
             name.At(Anchor.Center, 290, 80),
-            Ui.Plate("Slogan", Skins.Rounded(28), 660, 170).Tinted(Color.Hex(0xFFF4DC)).At(Anchor.Center, 290, -180)
+            Ui.Plate("Slogan", Skins.Rounded(28), 660, 170).Tinted(Paper).At(Anchor.Center, 290, -180)
                 .With(Slogan(advertiser)));
     }
 

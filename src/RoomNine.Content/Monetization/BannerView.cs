@@ -20,7 +20,8 @@ internal sealed class BannerView : Image
     {
         if (position == BannerPosition.Top)
         {
-            this.At(Anchor.Top, 0, -104);
+            // Under the money: the middle belongs to the button that ends the day.
+            this.At(Anchor.TopRight, -120, -112);
         }
         else
         {

@@ -5,8 +5,7 @@ public static class MonetizationFeature
 {
     private const float AutoInterstitialDelay = 1;
 
-    /// <summary>The loading screen's end is to be bound to <c>SplashEnd</c> of both managers returned.</summary>
-    public static MonetizationParts Build(Stage stage, GameServices services)
+    public static void Build(Stage stage, GameServices services)
     {
         AdsSetting settings = services.AdSettings;
         var node = new Node("Monetization");
@@ -17,13 +16,17 @@ public static class MonetizationFeature
             admob = node.Add(new AdNetworkAdmob()),
             applovin = node.Add(new AdNetworkAppLovin()),
             adsSettings = settings,
-            eventsTracker = node.Add(new EventsTracker { showLogsOnDevice = settings.debugLogs }),
+            eventsTracker = node.Add(new EventsTracker
+            {
+                showLogsOnDevice = settings.debugLogs,
+                showLogsOnAndroidToast = settings.debugLogs && settings.showDebugOnToast,
+            }),
             playInterstitialAdAfterThisTime = true,
             invokeGapBeforeAutoInterstitialPlay = AutoInterstitialDelay,
         });
         ads.beforeAutoInterstitialPlay += () =>
             Wick_Extensions.ShowAndroidToast(Scene.Current.Localization.Translate("Ad_Break"));
-        ADSCaller caller = node.Add(BuildCaller(stage));
+        node.Add(BuildCaller(stage));
         stage.World.Add(node);
 
         if (settings.showAppOpenOnLoad)
@@ -35,8 +38,6 @@ public static class MonetizationFeature
         {
             stage.Overlay.Add(AdTestPanel.Build(stage.Overlay));
         }
-
-        return new MonetizationParts(ads, caller);
     }
 
     private static ServiceScreen BuildScreen(Stage stage)

@@ -6,9 +6,12 @@ internal sealed class ServiceScreen : IServiceScreen
     private const int MostToasts = 4;
     private const float ToastSeconds = 2.5f;
 
+    /// <summary>High enough to clear the game's own prompts.</summary>
+    private const float ToastsAbove = 310;
+
     private readonly Widget overlay;
     private readonly BannerView banner;
-    private readonly Column toasts = Ui.Column(10).Named("Toasts").At(Anchor.Bottom, 0, 250);
+    private readonly Column toasts = Ui.Column(10).Named("Toasts").At(Anchor.Bottom, 0, ToastsAbove);
 
     private Widget? advert;
     private object? bannerOwner;
@@ -55,7 +58,7 @@ internal sealed class ServiceScreen : IServiceScreen
 
     public void AskConsent(Action<bool> answered)
     {
-        var form = new Dialog("ConsentForm", "Ad_ConsentTitle", 900, 470);
+        var form = new Dialog("ConsentForm", "Ad_ConsentTitle", 900, 440);
         form.Body.With(
             Ui.Text("Ad_ConsentBody").Paragraph(780).At(Anchor.Top, 0, -20),
             Ui.Row(

@@ -32,6 +32,11 @@ public static class ServiceSettingsFile
             string place = exception.Path ?? $"line {exception.LineNumber + 1}";
             log.Error($"{Name} cannot be read (at {place}), so the defaults apply.");
         }
+        catch (InvalidOperationException)
+        {
+            // This is how the reader reports an escape that makes no character.
+            log.Error($"{Name} cannot be read (a text in it is malformed), so the defaults apply.");
+        }
         catch (IOException exception)
         {
             log.Error($"{Name} cannot be used, so the defaults apply: {exception.Message}");

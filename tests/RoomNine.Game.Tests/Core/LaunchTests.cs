@@ -1,3 +1,5 @@
+using RoomNine.Services;
+
 namespace RoomNine.Game.Tests;
 
 public sealed class LaunchTests
@@ -27,16 +29,17 @@ public sealed class LaunchTests
     }
 
     [Fact]
-    public void WithdrawingConsentLeavesNoKeyAndNoBackup()
+    public void WithdrawingConsentLeavesNoKeyNoBackupAndNoEvent()
     {
         using GameSession game = GameSession.Playing().Restart();
+        game.Folder.Write(EventFile.PreviousName, game.Folder.Read(EventFile.Name)!);
         game.Player.Click("SettingsButton");
         game.Player.Click("ShowPrivacy");
         game.Player.Click("Privacy/Decline");
+        EventsTracker.Instance.TrackEvent("late");
 
         Assert.True(game.Device.QuitRequested);
-        Assert.DoesNotContain(game.Close().Folder.Names, name =>
-            name.StartsWith("preferences", StringComparison.Ordinal));
+        Assert.Equal([ServiceSettingsFile.Name], game.Close().Folder.Names);
     }
 
     [Fact]

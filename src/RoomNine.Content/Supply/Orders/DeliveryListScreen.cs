@@ -56,6 +56,7 @@ public static class DeliveryListScreen
         });
         order.CoinSkip.Clicked += card.OnClickDeliveryWithEnergy;
         order.AdvertSkip.Clicked += card.CompleteOrderWithAd;
+        AdvertButtons.EquipAll(root);
         return card;
     }
 

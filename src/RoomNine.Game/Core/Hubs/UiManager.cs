@@ -240,6 +240,7 @@ public sealed partial class UiManager : Component, ISingleton
     {
         SoundsManager.Instance.PlayTap();
         Preferences.EraseForGood();
+        GameServices.Current.Events.EraseForGood();
         Device.Quit();
     }
 

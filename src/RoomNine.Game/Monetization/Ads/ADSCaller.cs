@@ -65,6 +65,12 @@ public sealed class ADSCaller : Component, ISingleton
             return;
         }
 
+        // Nothing would ever restart the gap, so the count would come back every few seconds.
+        if (AdsManager.Instance.BlockInterstitials)
+        {
+            return;
+        }
+
         panelActiveTimer += Time.Delta;
         if (panelActiveTimer <= WaitSeconds)
         {

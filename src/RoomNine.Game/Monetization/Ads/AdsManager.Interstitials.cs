@@ -5,6 +5,10 @@ public sealed partial class AdsManager
 {
     private const float IdleLeadSeconds = 4;
 
+    /// <summary>A countdown at or below this is switched off, so a negative gap never runs out.</summary>
+    private const float LowestRunningGap = -1;
+    private const float StoppedGap = -2;
+
     public float invokeGapBeforeAutoInterstitialPlay;
     public bool playInterstitialAdAfterThisTime;
 
@@ -19,6 +23,9 @@ public sealed partial class AdsManager
     public event Action? onInterstitialDismiss;
 
     public bool InterstitialAdAvailableIfNotDoRequest => admob.HasInterstitial(true) || applovin.HasInterstitial(true);
+
+    /// <summary>Despite its name, asks both networks in their order of priority.</summary>
+    public static void PlayOnlyAdMobInter(AdLocation Placemet) => Instance.PlayInterstitialAd(Placemet);
 
     public void ResetAdTimer()
     {
@@ -70,7 +77,7 @@ public sealed partial class AdsManager
         }
 
         adGapTimer -= Time.Delta;
-        if (adGapTimer > 0)
+        if (adGapTimer is > 0 or <= LowestRunningGap)
         {
             return;
         }
@@ -84,6 +91,7 @@ public sealed partial class AdsManager
 
     private void AutoplayInterstitial()
     {
+        adGapTimer = StoppedGap;
         if (BlockInterstitials || !InterstitialAdAvailableIfNotDoRequest)
         {
             ResetAdTimer();
@@ -120,7 +128,7 @@ public sealed partial class AdsManager
         {
             IdleAdTimer = 0;
             Wick_Extensions.LogDebug("showing ad times .....");
-            PlayInterstitialAd(AdLocation.Auto);
+            PlayOnlyAdMobInter(AdLocation.Auto);
         }
     }
 }

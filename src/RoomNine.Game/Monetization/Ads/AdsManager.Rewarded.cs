@@ -81,8 +81,10 @@ public sealed partial class AdsManager
     public void PauseAdButtonCheck(float pauseTime)
     {
         CanCheckAdButtonAdAvailability = false;
-        Delay(pauseTime, () => CanCheckAdButtonAdAvailability = true);
+        Delay(pauseTime, EnableAdButtonAdAvailabilityCheck);
     }
+
+    private void EnableAdButtonAdAvailabilityCheck() => CanCheckAdButtonAdAvailability = true;
 
     private void Refuse(Action<bool> userReward, string message)
     {
@@ -93,7 +95,8 @@ public sealed partial class AdsManager
 
     private void UpdateRewardedCheck()
     {
-        if (!adsSettings.AllowtoCheckRewardedad)
+        // A load would throw away the advert that is on its way to the screen, and its outcome with it.
+        if (!adsSettings.AllowtoCheckRewardedad || RewardCompleted is not null)
         {
             return;
         }

@@ -24,4 +24,6 @@ public sealed record GameServices
     public required IGameAnalytics GameAnalytics { get; init; }
 
     public required IAttributionService Attribution { get; init; }
+
+    public required IEventRecord Events { get; init; }
 }
