@@ -10,10 +10,10 @@ public static class QuantityDialog
         // Exactly over the holder's window, so that no edge of that shows behind it.
         dialog.Panel.At(Anchor.Center, 0, 40);
         Image icon = Ui.Icon(null, 104);
-        Label quantity = Ui.Literal("Qty: 1", Theme.TitleSize, Theme.Amber).Sized(220, 70).Aligned(Align.Left);
+        Label quantity = Ui.Text("Slots_Quantity", Theme.TitleSize, Theme.Amber).Sized(220, 70).Aligned(Align.Left);
         Slider slider = Controls.Slider("Amount", 440).At(Anchor.Center, 0, -8);
         QuantityAdjuster adjuster =
-            dialog.Add(new QuantityAdjuster { quantityText = quantity, priceSlider = slider, icon = icon });
+            dialog.Add(new QuantityAdjuster { quantityText = quantity.Localized, priceSlider = slider, icon = icon });
         slider.Changed += adjuster.ProfitCalculation;
 
         Button ok = Controls.Button("Move", "UI_Ok", Theme.Green).At(Anchor.BottomRight, -8, 8)

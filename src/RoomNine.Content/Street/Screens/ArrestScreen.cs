@@ -33,7 +33,7 @@ public static class ArrestScreen
 
     private static collectedItem Row(ItemType drug)
     {
-        Label text = Ui.Literal("", 32).Sized(RowWidth - 160, 62).Aligned(Align.Left);
+        Label text = Ui.Text("Police_Seized", 32).Sized(RowWidth - 160, 62).Aligned(Align.Left);
         text.Add(Ui.Icon(ItemIcons.Pocket(drug, CategoryType.packed_Drug), 62).At(Anchor.Left, -76, 0));
         return new collectedItem { type = drug, text = text };
     }

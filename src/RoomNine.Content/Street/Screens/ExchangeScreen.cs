@@ -91,7 +91,7 @@ internal sealed class ExchangeScreen
     private Image PriceCard(out PriceSetter setter)
     {
         Label asked = Ui.Literal("$0", 58, Theme.CashText).Named("Asking").Inset(8, 0, 8, 0);
-        Label market = Ui.Literal("", 28, Theme.CoinText).Sized(320, 44).Aligned(Align.Left);
+        Label market = Ui.Text("Deal_MarketPrice", 28, Theme.CoinText).Sized(320, 44).Aligned(Align.Left);
         Image card = Card("Deal_Price", Inner, 220).With(
             Ui.Row(12, PriceStep(-5), PriceStep(-1), Ui.Well("Price", 230, 80).With(asked), PriceStep(1), PriceStep(5))
                 .At(Anchor.Top, 0, -56),
@@ -99,7 +99,7 @@ internal sealed class ExchangeScreen
             Ui.Text("Deal_Chance", 28, Theme.MutedText).Sized(210, 44).Aligned(Align.Right)
                 .At(Anchor.BottomRight, -150, 20),
             Chance.Sized(116, 50).Aligned(Align.Right).At(Anchor.BottomRight, -28, 18));
-        setter = card.Add(new PriceSetter { priceText = asked, drugPrice = market });
+        setter = card.Add(new PriceSetter { priceText = asked, drugPrice = market.Localized });
         return card;
     }
 }

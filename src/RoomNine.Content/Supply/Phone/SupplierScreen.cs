@@ -61,7 +61,7 @@ public static class SupplierScreen
         Image icon = Ui.Icon(null, 88);
         Label name = Ui.Literal("", 28).Sized(310, 36).Aligned(Align.Left).At(Anchor.TopLeft, 120, -10);
         Label price = Ui.Literal("", 30, Theme.CashText).At(Anchor.BottomLeft, 120, 16);
-        Label level = Ui.Literal("", 26, Theme.Amber);
+        Label level = Ui.Text("Supply_RequiredLevel", 26, Theme.Amber);
         Image locked = ProductCard.LockOverlay(Ui.Row(10, Ui.Icon(Icons.Lock, 32).Tinted(Theme.Amber), level))
             .Inset(112, 48, 6, 6);
         Image root = Ui.Card(seed.Type.ToString(), Width, 112).With(
@@ -78,7 +78,7 @@ public static class SupplierScreen
             name = name,
             price = price,
             countText = count,
-            requiredLevel = level,
+            requiredLevel = level.Localized,
             icon = icon,
             locked = locked,
         });

@@ -9,7 +9,7 @@ public sealed class QuantityAdjuster : Component
     private const float ButtonSoundGap = 0.08f;
     private const float SliderSoundGap = 0.1f;
 
-    public required Label quantityText;
+    public required LocalizeString quantityText;
     public required Slider priceSlider;
     public required Image icon;
 
@@ -103,7 +103,8 @@ public sealed class QuantityAdjuster : Component
     {
         priceSlider.SetValueWithoutNotify(units);
         selectedQuanntity = (int)MathF.Round(priceSlider.Value);
-        quantityText.Text = $"Qty: {selectedQuanntity}";
+        Localization_ManagerTarn.Instance.SetParameter("SimpleCount", selectedQuanntity);
+        quantityText.OnChangeLanguage();
     }
 
     private void Play(SoundType sound, float gap, ref float notBefore)

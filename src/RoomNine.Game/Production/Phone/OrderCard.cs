@@ -9,7 +9,7 @@ public sealed class OrderCard : Component
     public required Label name;
     public required Label price;
     public required Label countText;
-    public required Label requiredLevel;
+    public required LocalizeString requiredLevel;
     public required Image icon;
 
     /// <summary>Covers the buttons while the player's level is too low.</summary>
@@ -31,7 +31,8 @@ public sealed class OrderCard : Component
         cost = data.GetItemPackPrice(item);
         level = data.GetItemRequiredLevel(item);
         icon.Sprite = data.GetObjectShopIcon(item, CategoryType.seed);
-        requiredLevel.Text = $"Required Level: {level}";
+        Localization_ManagerTarn.Instance.SetParameter("SimpleCount", level);
+        requiredLevel.OnChangeLanguage();
         price.Text = $"${cost}";
         ResetCard();
     }

@@ -10,7 +10,7 @@ public sealed class PriceSetter : Component
     private const int MaxQuantity = 20;
 
     public required Label priceText;
-    public required Label drugPrice;
+    public required LocalizeString drugPrice;
 
     // Unit prices: the market's, the lowest and the highest.
     private float itemPrice;
@@ -51,7 +51,8 @@ public sealed class PriceSetter : Component
     {
         quantity = units;
         ShowPrice(orgPrice);
-        drugPrice.Text = $"Market Price :${(int)orgPrice}";
+        Localization_ManagerTarn.Instance.SetParameter("SimpleCount", (int)orgPrice);
+        drugPrice.OnChangeLanguage();
     }
 
     private void ShowPrice(float price)

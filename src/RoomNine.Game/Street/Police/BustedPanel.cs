@@ -70,7 +70,9 @@ public sealed class BustedPanel : MainPanelHandler
             if (row is not null && item is { Category: CategoryType.packed_Drug, count: > 0 })
             {
                 row.count += item.count;
-                row.text.Text = $"{row.count}x Packed {DataManager.Instance.GetItemName(item.Type)}";
+                Localization_ManagerTarn.Instance.SetParameter("SimpleCount", row.count);
+                Localization_ManagerTarn.Instance.SetParameter("Drug", DataManager.Instance.GetItemName(item.Type));
+                row.text.Get<LocalizeString>()!.OnChangeLanguage();
                 row.text.SetActive(true);
                 pocketManager.RemoveDataInPocket(item.count, i);
             }
