@@ -57,6 +57,17 @@ public sealed partial class TranslationTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Fact]
+    public void FiguresAreWrittenInThePlayersLanguage()
+    {
+        using var game = GameSession.Playing((ref data) => data.gameSettings.languageIndex = 5);
+
+        game.Player.OpenApp("SupplierApp");
+        game.Player.Click("Contact");
+
+        Assert.Contains("Нужен уровень: 2", game.Player.TextsOn(game.Player.WaitFor($"Supplier/{ItemType.drug2}")));
+    }
+
     private static string ParametersOf(string text) =>
         string.Concat(ParameterPattern().Matches(text).Select(match => match.Value).Order());
 
