@@ -9,6 +9,9 @@ public sealed class AiManager : Component, ISingleton
     private const int PoliceSpawnOffset = 2;
     private const int TutorialLook = 4;
 
+    // Beyond this, a waypoint is no way back for anybody.
+    private const float FarthestWaypoint = 10_000;
+
     public required Func<Ai> maleTemplate;
     public required Func<Ai> femaleTemplate;
     public required Func<PoliceAi> police;
@@ -75,7 +78,9 @@ public sealed class AiManager : Component, ISingleton
     public PointData? GetNearestPoint(Node currentTransform)
     {
         Vector3 position = currentTransform.Position;
-        PointData? nearest = walkablePoints.MinBy(point => Vector3.Distance(point.Node.Position, position));
+        PointData? nearest = walkablePoints
+            .Where(point => Vector3.Distance(point.Node.Position, position) < FarthestWaypoint)
+            .MinBy(point => Vector3.Distance(point.Node.Position, position));
         return nearest?.points.attachingPoints.Count > 0 ? nearest : null;
     }
 

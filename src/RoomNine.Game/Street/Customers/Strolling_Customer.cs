@@ -50,7 +50,7 @@ public sealed class Strolling_Customer : Ai
             return;
         }
 
-        if (curState == CustomerState.strolling && listening)
+        if (curState is CustomerState.strolling or CustomerState.waiting && listening)
         {
             StopToTalk();
         }
