@@ -19,14 +19,21 @@ public sealed class VirtualDevice : IDevice
 
     public List<Uri> BrowsedPages { get; } = [];
 
+    /// <summary>Without one, no page opens.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     public bool QuitRequested { get; private set; }
 
     public void Vibrate(int milliseconds) => Vibrations.Add(milliseconds);
 
     public bool Browse(Uri page)
     {
-        BrowsedPages.Add(page);
-        return true;
+        if (HasBrowser)
+        {
+            BrowsedPages.Add(page);
+        }
+
+        return HasBrowser;
     }
 
     public void Quit() => QuitRequested = true;

@@ -53,20 +53,23 @@ public sealed class SettingsTests
     }
 
     [Theory]
-    [InlineData("https://feedback.example/form", true, false)]
-    [InlineData("file:///etc/passwd", false, true)]
-    [InlineData("xterm; rm -rf ~", false, true)]
-    [InlineData("", false, true)]
-    public void OnlyAWebAddressIsOpenedAndOtherwiseThePlayerIsTold(string address, bool opened, bool told)
+    [InlineData("https://feedback.example/form", true, null)]
+    [InlineData("https://feedback.example/form", false, "No browser could be opened")]
+    [InlineData("file:///etc/passwd", true, "No web address is set for this")]
+    [InlineData("xterm; rm -rf ~", true, "No web address is set for this")]
+    [InlineData("", true, "no address set")]
+    public void OnlyAWebAddressIsOpenedAndOtherwiseThePlayerIsToldWhy(string address, bool browser, string? told)
     {
         using GameSession game = new GameSession().WithSave();
         ServiceSettingsFile.Save(game.Folder, new ServiceSettings { links = new WebLinks(Feedback: address) });
+        game.Device.HasBrowser = browser;
         game.Start().FinishLoading().Player.Click("SettingsButton");
 
         game.Player.Click("Settings/Feedback");
 
-        Assert.Equal(opened ? [address] : [], game.Device.BrowsedPages.Select(page => page.ToString()));
-        Assert.Equal(told, game.Player.TextsOn(game.Scene.Root).Any(text => text.Contains("address")));
+        Assert.Equal(told is null ? [address] : [], game.Device.BrowsedPages.Select(page => page.ToString()));
+        Assert.Equal(
+            told, game.Player.TextsOn(game.Scene.Root).FirstOrDefault(text => text.Contains("address") || text.Contains("browser")));
     }
 
     private static void Slide(ScriptedPlayer player, string slider, float widths)

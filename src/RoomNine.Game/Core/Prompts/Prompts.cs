@@ -73,4 +73,5 @@ public enum Prompts
     SpawnedItem,
     EmptyItFirst,
     NoAddress,
+    NoBrowser,
 }
