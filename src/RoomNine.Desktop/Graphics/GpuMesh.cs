@@ -1,3 +1,4 @@
+using System.Buffers;
 using Raylib_cs;
 
 namespace RoomNine.Desktop;
@@ -9,27 +10,40 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
 
+    /// <remarks>
+    /// The packed copies are borrowed from a pool: meshes are uploaded as they first come into view, and a walk
+    /// through town would otherwise leave a trail of garbage behind it.
+    /// </remarks>
     public GpuMesh(Vertex[] vertices, ushort[] indices)
     {
-        GpuVertex[] packed = Array.ConvertAll(vertices, vertex => new GpuVertex(vertex));
-        List<ushort> solid = new(indices.Length), clear = [];
-        for (int i = 0; i < indices.Length; i += 3)
+        GpuVertex[] packed = ArrayPool<GpuVertex>.Shared.Rent(vertices.Length);
+        ushort[] sorted = ArrayPool<ushort>.Shared.Rent(indices.Length);
+        try
         {
-            (vertices[indices[i]].Color.A < 1 ? clear : solid).AddRange(indices.AsSpan(i, 3));
-        }
+            for (int i = 0; i < vertices.Length; i++)
+            {
+                packed[i] = new GpuVertex(vertices[i]);
+            }
 
-        (Triangles, SolidTriangles) = (indices.Length / 3, solid.Count / 3);
-        ushort[] sorted = [.. solid, .. clear];
-        array = Rlgl.LoadVertexArray();
-        Rlgl.EnableVertexArray(array);
-        fixed (void* vertexData = packed, indexData = sorted)
+            int solid = CopyTriangles(vertices, indices, sorted, 0, seeThrough: false);
+            CopyTriangles(vertices, indices, sorted, solid, seeThrough: true);
+            (Triangles, SolidTriangles) = (indices.Length / 3, solid / 3);
+            array = Rlgl.LoadVertexArray();
+            Rlgl.EnableVertexArray(array);
+            fixed (void* vertexData = packed, indexData = sorted)
+            {
+                vertexBuffer = Rlgl.LoadVertexBuffer(vertexData, vertices.Length * sizeof(GpuVertex), false);
+                GpuVertex.Describe();
+                indexBuffer = Rlgl.LoadVertexBufferElement(indexData, indices.Length * sizeof(ushort), false);
+            }
+
+            Rlgl.DisableVertexArray();
+        }
+        finally
         {
-            vertexBuffer = Rlgl.LoadVertexBuffer(vertexData, packed.Length * sizeof(GpuVertex), false);
-            GpuVertex.Describe();
-            indexBuffer = Rlgl.LoadVertexBufferElement(indexData, sorted.Length * sizeof(ushort), false);
+            ArrayPool<GpuVertex>.Shared.Return(packed);
+            ArrayPool<ushort>.Shared.Return(sorted);
         }
-
-        Rlgl.DisableVertexArray();
     }
 
     public int Triangles { get; }
@@ -42,6 +56,21 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Rlgl.EnableVertexArray(array);
         Rlgl.DrawVertexArrayElements(firstTriangle * 3, count * 3, null);
+    }
+
+    /// <summary>Copies the solid or the see-through triangles to <paramref name="into"/>; returns where they end.</summary>
+    private static int CopyTriangles(Vertex[] vertices, ushort[] indices, ushort[] into, int at, bool seeThrough)
+    {
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            if ((vertices[indices[i]].Color.A < 1) == seeThrough)
+            {
+                indices.AsSpan(i, 3).CopyTo(into.AsSpan(at));
+                at += 3;
+            }
+        }
+
+        return at;
     }
 
     public void Dispose()
