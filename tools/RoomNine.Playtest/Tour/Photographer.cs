@@ -48,24 +48,46 @@ public sealed class Photographer(Screenshots screenshots, string folder, string 
         {
             using Scene scene = Studio.Open();
             Bounds bounds = Studio.Measure(scene.Root.Add(build()));
-            float distance = bounds.Size.Length() / 2 / MathF.Tan(FieldOfView / 2 * Maths.ToRadians);
-            Vector3 eye = bounds.Center - (Quaternion.Euler(pitch, yaw, 0).Rotate(Vector3.Forward) * distance);
+            Quaternion facing = Quaternion.Euler(pitch, yaw, 0);
+            Vector3 eye = bounds.Center - (facing.Rotate(Vector3.Forward) * DistanceToFit(bounds, facing, FieldOfView));
             Shoot(name, scene, eye, bounds.Center, FieldOfView);
         }
     }
 
-    /// <summary>Meshes side by side along x.</summary>
-    public void ShootMeshes(string name, params IEnumerable<Mesh> meshes) => ShootModel(name, () =>
+    /// <summary>
+    /// How far back the camera stands for the box to fill the picture, so that a long row fills its width and a tall
+    /// thing its height.
+    /// </summary>
+    private static float DistanceToFit(Bounds bounds, Quaternion facing, float fieldOfView)
     {
-        var row = new Node("Row");
-        float x = 0;
-        foreach (Mesh mesh in meshes)
-        {
-            Node place = row.Add(new Node { LocalPosition = Vector3.Right * (x - mesh.Bounds.Min.X) });
-            place.Add(new MeshRenderer { Mesh = mesh, IsStatic = true });
-            x += mesh.Bounds.Size.X * 1.25f;
-        }
+        const float Aspect = 16f / 9;
+        const float Margin = 1.1f;
+        Matrix4x4 toCamera = Matrix4x4.CreateTranslation(-bounds.Center)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(facing));
+        Vector3 half = bounds.Transformed(toCamera).Size / 2;
+        float tangent = MathF.Tan(fieldOfView / 2 * Maths.ToRadians);
 
-        return row;
-    });
+        // The nearest face of the box is what must fit.
+        return half.Z + (Margin * MathF.Max(half.Y / tangent, half.X / (tangent * Aspect)));
+    }
+
+    /// <summary>Meshes side by side along x. A long row is seen more from the front, so that its far end is not lost.</summary>
+    public void ShootMeshes(string name, params IEnumerable<Mesh> meshes)
+    {
+        Mesh[] all = [.. meshes];
+        bool longRow = all.Length > 3;
+        ShootModel(name, () =>
+        {
+            var row = new Node("Row");
+            float x = 0;
+            foreach (Mesh mesh in all)
+            {
+                Node place = row.Add(new Node { LocalPosition = Vector3.Right * (x - mesh.Bounds.Min.X) });
+                place.Add(new MeshRenderer { Mesh = mesh, IsStatic = true });
+                x += mesh.Bounds.Size.X * 1.25f;
+            }
+
+            return row;
+        }, yaw: longRow ? -12 : -30, pitch: longRow ? 24 : 18);
+    }
 }
