@@ -39,6 +39,20 @@ public sealed class OrderTests : SupplyBench
     }
 
     [Fact]
+    public void ASkipReleasedAsTheOrderArrivesByItselfChargesNothing()
+    {
+        Start();
+        Player.OrderFromShop((ItemType.soil_normal, 1));
+        Player.PressPointer(Player.Reach(Player.WaitFor("ShopOrder/SkipForCoins")));
+        Game.RunUntil(() => Boxes.Count > 0, seconds: 45);
+
+        Player.ReleasePointer();
+        Game.Run(1);
+
+        Assert.Equal((1, StartingCoins), (Boxes.Count, Coins));
+    }
+
+    [Fact]
     public void AnAdvertThatOutlastsItsOrderDoesNotDeliverTheNextOne()
     {
         Start();

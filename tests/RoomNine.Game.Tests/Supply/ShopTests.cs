@@ -88,6 +88,7 @@ public sealed class ShopTests : SupplyBench
         Player.Click("Trade");
         Player.Click("Trade");
         Assert.Equal((0, StartingCoins + 100), (Cash, Coins));
+        Assert.Equal("0", ((Label)Player.WaitFor("Given/Figure")).Text);
 
         Player.Click("SellTab");
         Player.Click("Trade");
