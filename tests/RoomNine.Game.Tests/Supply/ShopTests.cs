@@ -23,6 +23,19 @@ public sealed class ShopTests : SupplyBench
     }
 
     [Fact]
+    public void ASeedAboveThePlayersLevelCannotBeChosen()
+    {
+        Start();
+        Player.OpenApp("SupplierApp");
+        Player.Click("Contact");
+
+        Player.Click(Player.WaitFor("Supplier/drug3/More").ScreenRect.Center);
+        Player.Click("Supplier/Purchase");
+
+        Assert.Equal((StartingCash, 0), (Cash, OrderSystemManager.instance.deadDropOrders.Count));
+    }
+
+    [Fact]
     public void AnOrderThatIsADollarShortIsRefusedAndClosingThePhoneOffersCash()
     {
         Start((ref save) => save.playerData.userCash = 59);
