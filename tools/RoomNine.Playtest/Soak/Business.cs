@@ -1,0 +1,151 @@
+namespace RoomNine.Playtest;
+
+/// <summary>
+/// Purposeful play for a soak: of the chores that the state of the game allows, one at random. A chore that
+/// cannot be finished is given up, as a player gives up, and the game is left as it stands.
+/// </summary>
+internal sealed class Business(GameSession session, Random random)
+{
+    private const int FewSeeds = 2;
+    private const int FewBags = 4;
+    private const float ShopCash = 120;
+    private const float SupplierCash = 60;
+
+    private ScriptedPlayer Player => session.Player;
+
+    private static RoomManager Room => GameManager.Instance.currentRoom!;
+
+    private static List<Pocket> Pockets => UiManager.instance.slotsManager.pocketManager.playerPockets;
+
+    /// <summary>Does one chore; returns its name, or null when there is nothing to do.</summary>
+    public string? Act()
+    {
+        List<(string Name, Action Do)> chores = [.. Chores()];
+        if (chores.Count == 0)
+        {
+            return null;
+        }
+
+        (string name, Action chore) = chores[random.Next(chores.Count)];
+        chore();
+        return name;
+    }
+
+    private IEnumerable<(string, Action)> Chores()
+    {
+        foreach (GrowTentManager tent in Room.growTents)
+        {
+            if (TentChore(tent) is { } chore)
+            {
+                yield return chore;
+            }
+        }
+
+        foreach (PackagingStation station in Room.packagingStations)
+        {
+            if (station.packingData.packed > 0)
+            {
+                yield return ("collect bags", () => Player.CollectBags(station));
+            }
+            else if (Carries(CategoryType.raw_Drug) > 0 && station.packingData.bagCount + Carried(ItemType.pcking_Bag) > 0)
+            {
+                yield return ("pack", () => Pack(station));
+            }
+        }
+
+        if (Carries(CategoryType.packed_Drug) > 0)
+        {
+            yield return ("sell", Sell);
+        }
+
+        foreach (Box box in BoxManager.instance.Boxes.Where(box => box.IsLive && !box.BoxPicked).Take(1))
+        {
+            yield return ("unpack", () => Player.Unpack(box));
+        }
+
+        if (Room.DeadDropHandler.pockets.Exists(item => item.count > 0))
+        {
+            yield return ("dead drop", Player.EmptyDeadDrop);
+        }
+
+        foreach ((string, Action) order in Orders())
+        {
+            yield return order;
+        }
+
+        yield return ("trash", CleanUp);
+    }
+
+    private (string, Action)? TentChore(GrowTentManager tent) => tent.tentData.state switch
+    {
+        GrowState.empty when Carries(CategoryType.soil) > 0 =>
+            ("pour soil", () => Player.PourSoil(tent, FirstOf(CategoryType.soil))),
+        GrowState.soil when Carries(CategoryType.seed) > 0 => ("sow", () => Player.Sow(tent, FirstOf(CategoryType.seed))),
+        GrowState.water when Carried(ItemType.waterCan) > 0 => ("water", () => Player.Water(tent)),
+        GrowState.water when Pockets.Exists(pocket => pocket.item.Type == ItemType.waterCan) =>
+            ("fill the can", () => Player.FillCan(NearestSink())),
+        GrowState.growing when Carried(ItemType.Grow_Booster) > 0 => ("boost", () => Player.Boost(tent)),
+        GrowState.crop when Carried(ItemType.cutter_Normal) > 0 => ("harvest", () => Player.Harvest(tent)),
+        _ => null,
+    };
+
+    private IEnumerable<(string, Action)> Orders()
+    {
+        float cash = session.Data.playerData.userCash;
+        if (cash >= ShopCash && (Carries(CategoryType.soil) == 0 || Carried(ItemType.pcking_Bag) < FewBags))
+        {
+            yield return ("order", () => Player.OrderFromShop((ItemType.soil_normal, 1), (ItemType.pcking_Bag, 1)));
+        }
+
+        if (cash >= SupplierCash && Carries(CategoryType.seed) < FewSeeds)
+        {
+            yield return ("order seeds", () => Player.OrderFromSupplier(ItemType.drug1, random.Next(1, 3)));
+        }
+    }
+
+    private void Pack(PackagingStation station)
+    {
+        if (station is PackingStationAuto machine)
+        {
+            Player.StartMachine(machine);
+        }
+        else
+        {
+            Player.PackByHand(station);
+        }
+    }
+
+    private void Sell()
+    {
+        Strolling_Customer customer = Player.FindCustomer();
+        Player.SellTo(customer, markup: random.Next(4));
+    }
+
+    /// <summary>Takes the nearest litter to the recycler, and runs it now and then.</summary>
+    private void CleanUp()
+    {
+        Recycler recycler = session.Recycler();
+        if (recycler.trashlist.Count >= 2)
+        {
+            Player.RunRecycler();
+            return;
+        }
+
+        if (Player.NearestLitter() is { } litter)
+        {
+            Player.Dump(litter, recycler.Node);
+        }
+    }
+
+    private SinkController NearestSink() => session.Scene.Root.GetAllInChildren<SinkController>()
+        .MinBy(sink => Vector3.Distance(sink.Node.Position, Player.Position))!;
+
+    private static ItemType FirstOf(CategoryType category) =>
+        Pockets.First(pocket => pocket.item.Category == category && pocket.item.count > 0).item.Type;
+
+    private static int Carries(CategoryType category) =>
+        Pockets.Where(pocket => pocket.item.Category == category).Sum(pocket => pocket.item.count);
+
+    private static int Carried(ItemType type) =>
+        Pockets.Where(pocket => pocket.item.Type == type).Sum(pocket => pocket.item.count);
+}

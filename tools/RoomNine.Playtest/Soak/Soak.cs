@@ -1,0 +1,293 @@
+using System.Text.Json.Nodes;
+
+namespace RoomNine.Playtest;
+
+/// <summary>
+/// A long game without a window: purposeful play mixed with random input, pauses, restarts and jumps of the
+/// clock, watched for faults. The same seed plays the same game.
+/// </summary>
+internal sealed class Soak
+{
+    /// <summary>After this long without the controls the player looks for a way out.</summary>
+    private const float SecondsBeforeLeaving = 20;
+
+    /// <summary>After this long without the controls, and looking for a way out, he is stuck.</summary>
+    private const float SecondsStuck = 180;
+
+    private static readonly string[] ComparedOnLoad = ["playerData", "pocketItems", "latestLicenseIndex"];
+
+    private readonly Random random;
+    private readonly float minutes;
+    private readonly GameSession session;
+    private readonly SoakWatch watch;
+    private readonly Business business;
+    private readonly Mischief mischief;
+    private readonly Dictionary<string, int> counts = [];
+
+    public Soak(int seed, float minutes)
+    {
+        random = new Random(seed);
+        this.minutes = minutes;
+        session = new GameSession(seed).WithSave(StarterKit);
+        watch = new SoakWatch(session, Faults);
+        business = new Business(session, random);
+        mischief = new Mischief(session, random);
+    }
+
+    public SoakFaults Faults { get; } = new();
+
+    public void Run()
+    {
+        Guarded(() => session.Start().FinishLoading());
+        watch.Watching = true;
+        while (watch.Minutes < minutes)
+        {
+            Guarded(Turn);
+            session.LogLines.Clear();
+        }
+
+        Guarded(() => session.Close());
+    }
+
+    public IEnumerable<(string Name, double Value)> Figures()
+    {
+        yield return ("faults", Faults.Count);
+        yield return ("game_minutes", watch.Minutes);
+        foreach (string name in counts.Keys.Order())
+        {
+            yield return (name.Replace(' ', '_'), counts[name]);
+        }
+
+        yield return ("longest_without_control_s", watch.LongestWithoutControl);
+        yield return ("cash", session.Data.playerData.userCash);
+        yield return ("level", session.Data.playerData.userLevel);
+    }
+
+    /// <summary>A modest stock of everything that the chores use, so that purposeful play starts at once.</summary>
+    private static void StarterKit(ref DealerData data)
+    {
+        data.playerData.userCash = 400;
+        Item[] kit =
+        [
+            new(ItemType.soil_normal, CategoryType.soil, 2),
+            new(ItemType.drug1, CategoryType.seed, 2),
+            new(ItemType.waterCan, CategoryType.equipment, 10),
+            new(ItemType.cutter_Normal, CategoryType.equipment, 1),
+            new(ItemType.pcking_Bag, CategoryType.bag, 10),
+            new(ItemType.drug1, CategoryType.packed_Drug, 6),
+        ];
+        for (int i = 0; i < kit.Length; i++)
+        {
+            data.pocketItems.items[i] = kit[i];
+        }
+    }
+
+    private void Turn()
+    {
+        if (watch.SecondsWithoutControl > SecondsStuck)
+        {
+            Faults.Add("no way out", Shown(), $"No control for {SecondsStuck} s with {Shown()} shown.", watch.Minutes);
+            Restart(TimeSpan.Zero);
+            return;
+        }
+
+        if (watch.SecondsWithoutControl > SecondsBeforeLeaving)
+        {
+            LookForWayOut();
+            return;
+        }
+
+        int roll = random.Next(100);
+        if (roll < 45)
+        {
+            Purposeful();
+        }
+        else if (roll < 92)
+        {
+            Count(mischief.Act());
+        }
+        else if (roll < 95)
+        {
+            PauseAndCheckSave();
+        }
+        else if (roll < 97)
+        {
+            JumpClock();
+        }
+        else
+        {
+            Restart(TimeSpan.FromMinutes(random.Next(0, 3) * random.Next(1, 600)));
+        }
+    }
+
+    private void Purposeful()
+    {
+        for (int tries = 0; tries < 3 && !session.Player.HasControl; tries++)
+        {
+            session.Player.Press(Key.Escape);
+            session.Run(0.5f);
+        }
+
+        try
+        {
+            Count(business.Act() ?? "idle");
+        }
+        catch (PlaytestException)
+        {
+            Count("chores given up");
+            session.Scene.Input.ReleaseAll();
+            session.Step();
+        }
+    }
+
+    private void LookForWayOut()
+    {
+        Count("ways out sought");
+        if (random.Next(3) == 0)
+        {
+            mischief.PressAnyButton();
+        }
+        else
+        {
+            session.Player.Press(Key.Escape);
+        }
+
+        session.Run(1);
+    }
+
+    /// <summary>Loses the focus for a while, and checks that what was saved reads back as the game stood.</summary>
+    private void PauseAndCheckSave()
+    {
+        Count("pauses");
+        bool saves = DataManager.Instance.dataLoaded;
+        watch.Watching = false;
+        var reason = new object();
+        session.Scene.Pause(reason);
+        if (saves)
+        {
+            CheckSave(session.Data);
+        }
+
+        session.Run((float)random.NextDouble() * 5);
+        session.Scene.Resume(reason);
+        watch.Watching = true;
+    }
+
+    /// <summary>A player who sets the clock of his computer, forwards mostly, sometimes back.</summary>
+    private void JumpClock()
+    {
+        Count("clock jumps");
+        int minutesJumped = random.Next(1, 24 * 60);
+        session.Clock.Advance(TimeSpan.FromMinutes(random.Next(4) == 0 ? -minutesJumped : minutesJumped));
+        session.Step();
+    }
+
+    /// <summary>Closes the game and starts it again, and checks that it carries on from what it saved.</summary>
+    private void Restart(TimeSpan away)
+    {
+        Count("restarts");
+        watch.Watching = false;
+        watch.ForgiveControl();
+        JsonObject? saved = null;
+        try
+        {
+            session.Close();
+            saved = ReadSave();
+        }
+        finally
+        {
+            session.Clock.Advance(away);
+            session.Start().FinishLoading();
+            watch.Watching = true;
+        }
+
+        if (saved is not null)
+        {
+            CompareLoaded(saved);
+        }
+    }
+
+    /// <summary>The save must read back whole, and hold the balance and the pockets of the live game.</summary>
+    private void CheckSave(DealerData live)
+    {
+        if (ReadSave() is not { } saved)
+        {
+            return;
+        }
+
+        JsonObject expected = JsonNode.Parse(SaveDocument.Write(live))!.AsObject();
+        foreach (string part in ComparedOnLoad)
+        {
+            if (!JsonNode.DeepEquals(saved[part], expected[part]))
+            {
+                Faults.Add("save", part, $"The save's {part} is {saved[part]}, the game's {expected[part]}.", watch.Minutes);
+            }
+        }
+    }
+
+    private void CompareLoaded(JsonObject saved)
+    {
+        Count("saves compared");
+        JsonObject loaded = JsonNode.Parse(SaveDocument.Write(session.Data))!.AsObject();
+        foreach (string part in ComparedOnLoad)
+        {
+            if (!JsonNode.DeepEquals(saved[part], loaded[part]))
+            {
+                Faults.Add(
+                    "load", part, $"The save's {part} is {saved[part]}, but {loaded[part]} was loaded.", watch.Minutes);
+            }
+        }
+    }
+
+    /// <summary>The save as it stands in the folder; a fault, and null, when it does not read back whole.</summary>
+    private JsonObject? ReadSave()
+    {
+        string text = Preferences.Open(session.Folder, new Log()).GetString(DataIO.keyName);
+        if (!SaveDocument.TryRead(text, out DealerData data) || SaveDocument.Write(data) != text)
+        {
+            Faults.Add("save", "unreadable", $"The save does not read back as it was written: {text}", watch.Minutes);
+            return null;
+        }
+
+        return JsonNode.Parse(text)!.AsObject();
+    }
+
+    /// <summary>Runs a turn; an exception from the game is a fault, after which the game is started afresh.</summary>
+    private void Guarded(Action turn)
+    {
+        try
+        {
+            turn();
+        }
+        catch (Exception exception) when (exception is not PlaytestException)
+        {
+            Faults.Add(exception, watch.Minutes);
+            Recover();
+        }
+        catch (PlaytestException exception)
+        {
+            Faults.Add("stuck", exception.Message, exception.Message, watch.Minutes);
+            Recover();
+        }
+    }
+
+    private void Recover()
+    {
+        try
+        {
+            Restart(TimeSpan.Zero);
+        }
+        catch (Exception exception)
+        {
+            Faults.Add(exception, watch.Minutes);
+            throw;
+        }
+    }
+
+    /// <summary>The names of the shown widgets that lie directly on a canvas, for a description.</summary>
+    private string Shown() => string.Join(", ", session.Scene.Root.GetAllInChildren<Canvas>()
+        .Where(canvas => canvas.ActiveInHierarchy)
+        .SelectMany(canvas => canvas.Children.Where(child => child.ActiveInHierarchy).Select(child => child.Name)));
+
+    private void Count(string what) => counts[what] = counts.GetValueOrDefault(what) + 1;
+}
