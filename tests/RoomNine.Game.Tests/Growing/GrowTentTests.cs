@@ -119,6 +119,19 @@ public sealed class GrowTentTests
         Assert.Equal(Tent.Progress, Tent.plantGrowthTransform.LocalScale.Y);
     }
 
+    [Fact]
+    public void APlantLeftDryForLongGrowsAgainOnceWatered()
+    {
+        using GameSession game = With([Can(3)], Growing(water: 0, grown: 0));
+        game.Run(150);
+
+        game.Player.Water(Tent);
+        game.Run(5);
+
+        Assert.Equal(GrowState.growing, Tent.tentData.state);
+        Assert.InRange(Tent.tentData.growthInSec, 4, 6);
+    }
+
     [Theory]
     [InlineData(ItemType.waterCan, 5, 100)]
     [InlineData(ItemType.waterCan, 0, 50)]

@@ -125,7 +125,8 @@ public sealed partial class GrowTentManager : MouseInputs
             return;
         }
 
-        tentData.waterLevel -= waterUsageFactor * Time.FixedDelta;
+        // A dry plant stops drinking: a level below zero would swallow the next can without a trace.
+        tentData.waterLevel = MathF.Max(0, tentData.waterLevel - (waterUsageFactor * Time.FixedDelta));
         ShowWater();
         if (tentData.waterLevel <= 0)
         {
@@ -156,6 +157,8 @@ public sealed partial class GrowTentManager : MouseInputs
     /// <summary>Soil with harvests left in it is sown again; a plant that is not growing holds no water.</summary>
     private void SettleState()
     {
+        // Saves from before the level stopped at zero may hold less.
+        tentData.waterLevel = MathF.Max(0, tentData.waterLevel);
         switch (tentData.state)
         {
             case GrowState.empty when tentData.soilUsedTimes < tentData.soilUsedLimit:
