@@ -33,6 +33,13 @@ internal sealed class Business(GameSession session, Random random)
 
     private IEnumerable<(string, Action)> Chores()
     {
+        // With a box in his arms he can do nothing else, so it comes first.
+        if (BoxManager.instance.Boxes.Find(box => box.IsLive && box.BoxPicked) is { } carried)
+        {
+            yield return ("unpack", () => UnpackCarried(carried));
+            yield break;
+        }
+
         foreach (GrowTentManager tent in Room.growTents)
         {
             if (TentChore(tent) is { } chore)
@@ -100,6 +107,18 @@ internal sealed class Business(GameSession session, Random random)
         if (cash >= SupplierCash && Carries(CategoryType.seed) < FewSeeds)
         {
             yield return ("order seeds", () => Player.OrderFromSupplier(ItemType.drug1, random.Next(1, 3)));
+        }
+    }
+
+    /// <summary>Opens the box in his arms, or else throws it down.</summary>
+    private void UnpackCarried(Box box)
+    {
+        Player.WaitForControl();
+        Player.Press(Key.E);
+        if (!session.TryRunUntil(() => box.IsDestroyed, 2))
+        {
+            Player.Press(Key.Q);
+            session.Run(1);
         }
     }
 

@@ -14,14 +14,13 @@ internal sealed class Soak
     /// <summary>After this long without the controls, and looking for a way out, he is stuck.</summary>
     private const float SecondsStuck = 180;
 
-    private static readonly string[] ComparedOnLoad = ["playerData", "pocketItems", "latestLicenseIndex"];
-
     private readonly Random random;
     private readonly float minutes;
     private readonly GameSession session;
     private readonly SoakWatch watch;
     private readonly Business business;
     private readonly Mischief mischief;
+    private readonly SoakSaves saves;
     private readonly Dictionary<string, int> counts = [];
 
     public Soak(int seed, float minutes)
@@ -32,6 +31,7 @@ internal sealed class Soak
         watch = new SoakWatch(session, Faults);
         business = new Business(session, random);
         mischief = new Mischief(session, random);
+        saves = new SoakSaves(session, Faults, watch);
     }
 
     public SoakFaults Faults { get; } = new();
@@ -159,13 +159,13 @@ internal sealed class Soak
     private void PauseAndCheckSave()
     {
         Count("pauses");
-        bool saves = DataManager.Instance.dataLoaded;
+        bool saving = DataManager.Instance.dataLoaded;
         watch.Watching = false;
         var reason = new object();
         session.Scene.Pause(reason);
-        if (saves)
+        if (saving && saves.Read() is { } saved)
         {
-            CheckSave(session.Data);
+            saves.CompareWithGame(saved);
         }
 
         session.Run((float)random.NextDouble() * 5);
@@ -192,7 +192,7 @@ internal sealed class Soak
         try
         {
             session.Close();
-            saved = ReadSave();
+            saved = saves.Read();
         }
         finally
         {
@@ -201,55 +201,12 @@ internal sealed class Soak
             watch.Watching = true;
         }
 
-        if (saved is not null)
+        // Time away moves orders, plants and rewards on, so only a prompt return must find all as it was.
+        if (saved is not null && away == TimeSpan.Zero)
         {
-            CompareLoaded(saved);
+            Count("saves compared");
+            saves.CompareWithLoaded(saved);
         }
-    }
-
-    /// <summary>The save must read back whole, and hold the balance and the pockets of the live game.</summary>
-    private void CheckSave(DealerData live)
-    {
-        if (ReadSave() is not { } saved)
-        {
-            return;
-        }
-
-        JsonObject expected = JsonNode.Parse(SaveDocument.Write(live))!.AsObject();
-        foreach (string part in ComparedOnLoad)
-        {
-            if (!JsonNode.DeepEquals(saved[part], expected[part]))
-            {
-                Faults.Add("save", part, $"The save's {part} is {saved[part]}, the game's {expected[part]}.", watch.Minutes);
-            }
-        }
-    }
-
-    private void CompareLoaded(JsonObject saved)
-    {
-        Count("saves compared");
-        JsonObject loaded = JsonNode.Parse(SaveDocument.Write(session.Data))!.AsObject();
-        foreach (string part in ComparedOnLoad)
-        {
-            if (!JsonNode.DeepEquals(saved[part], loaded[part]))
-            {
-                Faults.Add(
-                    "load", part, $"The save's {part} is {saved[part]}, but {loaded[part]} was loaded.", watch.Minutes);
-            }
-        }
-    }
-
-    /// <summary>The save as it stands in the folder; a fault, and null, when it does not read back whole.</summary>
-    private JsonObject? ReadSave()
-    {
-        string text = Preferences.Open(session.Folder, new Log()).GetString(DataIO.keyName);
-        if (!SaveDocument.TryRead(text, out DealerData data) || SaveDocument.Write(data) != text)
-        {
-            Faults.Add("save", "unreadable", $"The save does not read back as it was written: {text}", watch.Minutes);
-            return null;
-        }
-
-        return JsonNode.Parse(text)!.AsObject();
     }
 
     /// <summary>Runs a turn; an exception from the game is a fault, after which the game is started afresh.</summary>
