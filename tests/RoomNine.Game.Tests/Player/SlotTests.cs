@@ -40,6 +40,26 @@ public sealed class SlotTests
     }
 
     [Fact]
+    public void ACustomerIsOfferedOnlyWhatHeAskedForAndWhatHeWouldRefuseStaysInItsPocket()
+    {
+        using GameSession game = StreetGame.Start(officers: 0);
+        game.OpenExchange();
+        CustomerPocket offer = StreetGame.Deal.customerPockets[0];
+        ItemType other = offer.type == ItemType.drug1 ? ItemType.drug2 : ItemType.drug1;
+        foreach (Item refused in (Item[])[Soil(5), StreetGame.Packed(3, other), Can(4)])
+        {
+            Pockets[0].Setup(refused);
+            game.Player.Drag(Pockets[0].Rect, offer.Rect);
+            Assert.Equal((refused, Item.None), (Pockets[0].item, offer.item));
+            Assert.Equal(Prompts.not_required, UiManager.instance.promptHandler.LastSave);
+        }
+
+        Pockets[0].Setup(StreetGame.Packed(3, offer.type));
+        game.Player.Offer(2, fromPocket: 0);
+        Assert.Equal((StreetGame.Packed(1, offer.type), StreetGame.Packed(2, offer.type)), (Pockets[0].item, offer.item));
+    }
+
+    [Fact]
     public void TheQuantityDialogSplitsAStackAndTheShelfShowsAModelForEachUnit()
     {
         using GameSession game = With(Soil(12));
