@@ -69,6 +69,23 @@ public sealed class PointerTests : WidgetBench
     }
 
     [Fact]
+    public void ATurnInTheFrameThatTheRightButtonIsLetGoStillCounts()
+    {
+        Widget area = Canvas.Add(new Widget { Anchor = Anchor.Fill });
+        area.Add(new LookArea());
+        Recorder look = area.Add(new Recorder("Look", Heard));
+
+        Do(InputEvent.ButtonDown(PointerButton.Right));
+
+        // A slow frame: the mouse moved and the button came up before it ended.
+        Scene.Input.Queue(InputEvent.LookMoved(new(70, 0)));
+        Do(InputEvent.ButtonUp(PointerButton.Right));
+
+        Assert.Equal((new Vector2(70, 0), 1), (look.Last.Delta, look.Last.FingerId));
+        Assert.Equal(["Look down", "Look up"], Heard);
+    }
+
+    [Fact]
     public void AListScrollsByDragAndWheelWithinItsEndsAndHidesWhatIsOutside()
     {
         var column = new Column { Anchor = Anchor.Top, FitsContent = true };

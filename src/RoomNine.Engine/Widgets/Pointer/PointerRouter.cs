@@ -156,10 +156,14 @@ public sealed class PointerRouter
     {
         for (int i = 0; i < Input.Touches.Count; i++)
         {
-            if (Input.Touches[i] is { Id: RightFinger, Ended: false } touch)
+            // In a slow frame the mouse may have moved and the button come up: that last turn counts too.
+            if (Input.Touches[i] is { Id: RightFinger } touch)
             {
                 Look(touch);
-                return;
+                if (!touch.Ended)
+                {
+                    return;
+                }
             }
         }
 
