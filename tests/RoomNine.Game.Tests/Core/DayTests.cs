@@ -52,6 +52,27 @@ public sealed class DayTests
         Assert.True(game.Player.HasControl);
     }
 
+    [Fact]
+    public void AHintThatTurnsTheViewAfterTheNightGivesTheControlsBack()
+    {
+        using GameSession game = GameSession.Playing((ref data) =>
+        {
+            data.dayStats = data.dayStats with { hours = 21, minutes = 59 };
+            data.tutorialData.isSupplierTutorialCompleted = false;
+            data.tutorialData.isHardwareShopTutorialCompleted = false;
+        });
+        game.Run(3);
+        game.Player.Click("EndDay");
+        game.Player.Click("NextDay");
+
+        game.Player.OpenApp("SupplierApp");
+        game.Player.Click("Supplier/Contact");
+        game.Player.Click("PhoneClose");
+        game.RunUntil(() => TutorialManager.Instance.showingHardwareShopTutorial);
+
+        Assert.True(game.TryRunUntil(() => game.Player.HasControl, 5));
+    }
+
     [Theory]
     [InlineData(500, "BonusForCoins", 25, 10)]
     [InlineData(100, "BonusForAdvert", 120, 15)]

@@ -12,23 +12,14 @@ public sealed partial class PlayerControllerTarn
 
     public bool cameraRotating { get; private set; }
 
-    /// <summary>Hides the controls and, with <paramref name="UseCour"/>, turns the view to the point.</summary>
+    /// <summary>
+    /// Hides the controls and, with <paramref name="UseCour"/>, turns the view to the point, after which the controls
+    /// come back. A put-down that hid them earlier must not keep them hidden after this turn.
+    /// </summary>
     public void GetTragetLookPt(Vector3 targetTransform, bool UseCour)
     {
-        Controls.SetActive(false);
-        UiManager.instance.slotsManager.PLayerPocket(false);
-        if (!UseCour)
-        {
-            return;
-        }
-
-        Vector3 fromEye = targetTransform - Controller.CameraTarget.Position;
-        float yaw = (targetTransform - Node.Position).Yaw;
-        float pitch = -MathF.Atan2(fromEye.Y, fromEye.Flat.Length()) * Maths.ToDegrees;
-        IsOnCounter = true;
-        cameraRotating = true;
-        turn?.Stop();
-        turn = StartRoutine(Turn(yaw, pitch));
+        enableUI = true;
+        TurnTo(targetTransform, UseCour);
     }
 
     public void ChangePlayerPos(Node NewPos, bool IsForceFully, bool ChangeRot, Node? lookingPoint, bool ui)
@@ -43,10 +34,29 @@ public sealed partial class PlayerControllerTarn
         Node.Position = NewPos.Position.Flat;
         if (ChangeRot && lookingPoint.Exists())
         {
-            GetTragetLookPt(lookingPoint.Position, true);
+            TurnTo(lookingPoint.Position, true);
         }
 
         ActiveCharter(true);
+    }
+
+    /// <summary>Turns as <see cref="GetTragetLookPt"/> does, leaving <see cref="enableUI"/> as it is.</summary>
+    private void TurnTo(Vector3 targetTransform, bool turns)
+    {
+        Controls.SetActive(false);
+        UiManager.instance.slotsManager.PLayerPocket(false);
+        if (!turns)
+        {
+            return;
+        }
+
+        Vector3 fromEye = targetTransform - Controller.CameraTarget.Position;
+        float yaw = (targetTransform - Node.Position).Yaw;
+        float pitch = -MathF.Atan2(fromEye.Y, fromEye.Flat.Length()) * Maths.ToDegrees;
+        IsOnCounter = true;
+        cameraRotating = true;
+        turn?.Stop();
+        turn = StartRoutine(Turn(yaw, pitch));
     }
 
     private IEnumerator<Wait> Turn(float yaw, float pitch)
