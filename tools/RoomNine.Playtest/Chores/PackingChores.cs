@@ -31,6 +31,18 @@ public static class PackingChores
             player.WaitForControl();
         }
 
+        /// <summary>Leaves all the packing bags in his pockets on the station, to keep the pockets free.</summary>
+        public void StockBags(PackagingStation station)
+        {
+            player.OpenStation(station);
+            if (Pockets.Find(pocket => pocket.item.Type == ItemType.pcking_Bag) is { } bags)
+            {
+                player.MoveStack(bags, Panel.bagPocket);
+            }
+
+            player.LeaveStation();
+        }
+
         public void CollectBags(PackagingStation station)
         {
             player.OpenStation(station);

@@ -80,6 +80,15 @@ public sealed class GameSession : IDisposable
         });
     }
 
+    /// <summary>Leaves the advert networks with nothing to show, as if none had an advert for this player.</summary>
+    public GameSession WithoutAdverts()
+    {
+        var settings = new ServiceSettings();
+        settings.firstNetwork.fills = settings.secondNetwork.fills = [];
+        ServiceSettingsFile.Save(Folder, settings);
+        return this;
+    }
+
     /// <summary>Changes the stored preferences while the game is closed.</summary>
     public GameSession WithPreferences(Action<Preferences> edit)
     {

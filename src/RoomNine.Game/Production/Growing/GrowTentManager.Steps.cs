@@ -113,7 +113,8 @@ public sealed partial class GrowTentManager
         SoundsManager.Instance.PlayPlayerSound(SoundType.cuttingSound, HapticType.Light);
     }
 
-    private static int? HarvestsIn(ItemType soil) => soil switch
+    /// <summary>The harvests that one bag of the soil gives; none for what is no soil.</summary>
+    public static int? HarvestsIn(ItemType soil) => soil switch
     {
         ItemType.soil_normal => 1,
         ItemType.soil_expensive => 3,

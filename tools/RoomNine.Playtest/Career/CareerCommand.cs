@@ -1,0 +1,45 @@
+namespace RoomNine.Playtest;
+
+/// <summary>Plays a new game from the tutorial to the house, and prints how it went.</summary>
+internal static class CareerCommand
+{
+    private const int LogLinesShown = 10;
+
+    public static int Run(string[] arguments)
+    {
+        using GameSession session = new GameSession().WithoutAdverts().Start();
+        var career = new Career(session);
+        try
+        {
+            career.Play();
+            Print(career.Ledger.Figures());
+            Print(TableEconomics.Figures(career.Ledger));
+            return 0;
+        }
+        catch (Exception exception)
+        {
+            Print(career.Ledger.Figures());
+            Console.Error.WriteLine($"Fault on day {session.Data.dayStats.count}: {exception}");
+            Console.Error.WriteLine($"Shown: {string.Join(", ", Popups(session))}");
+            Console.Error.WriteLine(string.Join(", ", UiManager.instance.slotsManager.pocketManager.playerPockets.Select(pocket => pocket.item)));
+            Console.Error.WriteLine($"Hand: {PlayerControllerTarn.Instance.handItemHandler.currentItemInHand} tent {GameManager.Instance.currentRoom.growTents[0].tentData}");
+            Console.Error.WriteLine($"Panel: {UiManager.instance.currentpanelType} gameplay {UiManager.instance.gameplayPanel.Node.ActiveInHierarchy} counter {PlayerControllerTarn.Instance.IsOnCounter} paused {session.Scene.IsPaused} phone {UiManager.instance.phoneManager.IsOpen}");
+            session.LogLines.TakeLast(LogLinesShown).ToList().ForEach(Console.Error.WriteLine);
+            return 1;
+        }
+    }
+
+    /// <summary>The panels and pop-ups that are up, which tell where he got stuck.</summary>
+    private static IEnumerable<string> Popups(GameSession session) =>
+        session.Player.FindAll("Screen").SelectMany(screen => screen.Children).SelectMany(layer => layer.Children)
+            .Where(panel => panel.ActiveInHierarchy)
+            .Select(panel => $"{panel.Parent!.Name}/{panel.Name} {string.Join(' ', session.Player.TextsOn(panel).Take(40))}");
+
+    private static void Print(IEnumerable<(string Name, double Value)> figures)
+    {
+        foreach ((string name, double value) in figures)
+        {
+            Console.WriteLine(FormattableString.Invariant($"{name} {Math.Round(value, 2)}"));
+        }
+    }
+}

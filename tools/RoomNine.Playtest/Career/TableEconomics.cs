@@ -1,0 +1,56 @@
+namespace RoomNine.Playtest;
+
+/// <summary>What each strain, soil and the automatic packer are worth, from the price tables and from a career.</summary>
+public static class TableEconomics
+{
+    /// <summary>The buds on one plant, so the units of one harvest.</summary>
+    public static int BudsPerHarvest => PlantModels.BudTips.Count;
+
+    private static IEnumerable<ItemEconomyDatumRecord> Rows => Products.All;
+
+    public static IEnumerable<ItemEconomyDatumRecord> Strains =>
+        Rows.Where(row => row.Item.Category == CategoryType.seed).OrderBy(row => row.requiredLevel);
+
+    public static IEnumerable<ItemEconomyDatumRecord> Soils =>
+        Rows.Where(row => row.Item.Category == CategoryType.soil).OrderBy(row => row.requiredLevel);
+
+    private static ItemEconomyDatumRecord Row(ItemType type) => Rows.Single(row => row.Item.Type == type);
+
+    /// <summary>What one unit of the soil costs for each harvest it gives, bought in the phone shop.</summary>
+    public static float SoilPerHarvest(ItemEconomyDatumRecord soil) =>
+        (float)soil.PackPrice / soil.packingQuantity / (GrowTentManager.HarvestsIn(soil.Item.Type) ?? 1);
+
+    /// <summary>A harvest sold at the market price, less its seed, its bags and the cheapest soil.</summary>
+    public static float ProfitPerHarvest(ItemEconomyDatumRecord strain)
+    {
+        ItemEconomyDatumRecord bags = Row(ItemType.pcking_Bag);
+        float bagPrice = (float)bags.PackPrice / bags.packingQuantity;
+        return (BudsPerHarvest * ((int)strain.SellingPrice - bagPrice)) - strain.PackPrice - Soils.Min(SoilPerHarvest);
+    }
+
+    /// <summary>
+    /// The days in which the automatic packer earns its price back: the time that hand-packing took him goes to
+    /// growing and selling instead, at the rate at which the career earned.
+    /// </summary>
+    public static float PackerPaybackDays(CareerLedger ledger)
+    {
+        float profitPerSecond = ledger.CashEarned / ledger.PlaySeconds;
+        float packingSecondsPerDay = ledger.HandPackingSeconds * CareerLedger.DaySeconds / ledger.PlaySeconds;
+        return Row(ItemType.Packing_Station_Auto).PackPrice / (packingSecondsPerDay * profitPerSecond);
+    }
+
+    public static IEnumerable<(string Name, double Value)> Figures(CareerLedger ledger)
+    {
+        foreach (ItemEconomyDatumRecord strain in Strains)
+        {
+            yield return ($"profit_per_harvest_{strain.Item.Type}", ProfitPerHarvest(strain));
+        }
+
+        foreach (ItemEconomyDatumRecord soil in Soils)
+        {
+            yield return ($"soil_cost_per_harvest_{soil.Item.Type}", SoilPerHarvest(soil));
+        }
+
+        yield return ("auto_packer_payback_days", PackerPaybackDays(ledger));
+    }
+}
