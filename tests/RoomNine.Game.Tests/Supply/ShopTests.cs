@@ -93,8 +93,9 @@ public sealed class ShopTests : SupplyBench
     [Fact]
     public void TradingEverythingAgainAndAgainMakesNoMoneyFromNothing()
     {
-        Start();
+        Start((ref save) => save.gameSettings.languageIndex = 5);
         Player.OpenApp("CoinsApp");
+        Assert.Contains("Сумма", Player.TextsOn(Player.WaitFor("Given")));
         Vector2 handle = Player.Reach(Player.WaitFor("Share/Handle"));
         Player.Drag(handle, handle + new Vector2(900, 0));
 

@@ -70,9 +70,9 @@ public static class TradingScreen
         {
             controller = chart,
             priceText = price,
-            quantityText = givenCaption,
+            quantityText = givenCaption.Localized,
             quantityIndicationText = givenFigure,
-            amountText = gotCaption,
+            amountText = gotCaption.Localized,
             totalAmountText = gotFigure,
             buttonImage = trade,
             buySprite = Skins.Button(Theme.Green),
@@ -105,7 +105,8 @@ public static class TradingScreen
 
     private static Image Figure(string name, out Label caption, out Label figure, out Image icon)
     {
-        caption = Ui.Literal("", Theme.SmallSize, Theme.MutedText).At(Anchor.TopLeft, 112, -16);
+        caption = Ui.Text(CryptoBuy_Sell.CashCaption, Theme.SmallSize, Theme.MutedText)
+            .At(Anchor.TopLeft, 112, -16);
         figure = Ui.Literal("0", 52).Named("Figure").Sized(FigureWidth - 130, 62).Aligned(Align.Left)
             .At(Anchor.BottomLeft, 112, 14);
         icon = Ui.Icon(Icons.Cash, 76).At(Anchor.Left, 20);

@@ -3,18 +3,18 @@ namespace RoomNine.Game;
 /// <summary>The form that swaps cash for coins and back, at a fixed price.</summary>
 public sealed class CryptoBuy_Sell : Component
 {
-    private const string CoinsCaption = "Weed Coins";
-    private const string CashCaption = "Amount";
+    public const string CoinsCaption = "Supply_WeedCoins";
+    public const string CashCaption = "Supply_Amount";
 
     public required TradingController controller;
     public required Label priceText;
 
     /// <summary>What the player gives: its caption and its figure.</summary>
-    public required Label quantityText;
+    public required LocalizeString quantityText;
     public required Label quantityIndicationText;
 
     /// <summary>What he gets: its caption and its figure.</summary>
-    public required Label amountText;
+    public required LocalizeString amountText;
     public required Label totalAmountText;
 
     public required Image buttonImage;
@@ -40,8 +40,8 @@ public sealed class CryptoBuy_Sell : Component
     {
         isBuying = buy;
         priceText.Text = controller.currPrice.ToString("F2");
-        amountText.Text = buy ? CoinsCaption : CashCaption;
-        quantityText.Text = buy ? CashCaption : CoinsCaption;
+        amountText.SetTerm(buy ? CoinsCaption : CashCaption);
+        quantityText.SetTerm(buy ? CashCaption : CoinsCaption);
         buttonImage.Sprite = buy ? buySprite : sellSprite;
         CheckAccount();
     }
