@@ -13,6 +13,8 @@ public sealed class GameWindow : IDisposable
     private const int LeastWidth = 640;
     private const int LeastHeight = 480;
 
+    private bool hasIcon;
+
     /// <summary>Opens it, or ends the process with a plain message if this machine cannot.</summary>
     public GameWindow(Log log)
     {
@@ -22,7 +24,7 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(FirstWidth, FirstHeight, Title);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
-        WindowIcon.Apply();
+        WindowIcon.Prepare();
 
         // Something other than garbage to look at while the game is built.
         Raylib.BeginDrawing();
@@ -64,6 +66,7 @@ public sealed class GameWindow : IDisposable
         }
 
         Raylib.EndDrawing();
+        hasIcon = hasIcon || WindowIcon.TryApply();
     }
 
     /// <summary>Draws the scene at its device's screen size. The caller disposes of the picture.</summary>

@@ -13,9 +13,23 @@ internal static class WindowIcon
         </g>
         """);
 
-    public static unsafe void Apply()
+    /// <summary>
+    /// The first picture drawn from SVG costs most of a second, loading and compiling the code that reads it. So the
+    /// tag is painted beside the start-up, and shown once it is ready rather than holding up the first frame.
+    /// </summary>
+    private static readonly Lazy<Task<SKBitmap>> Painted = new(() => Task.Run(() => Tag.Rasterise()));
+
+    public static void Prepare() => _ = Painted.Value;
+
+    /// <summary>Returns false, having done nothing, while the tag is still being painted.</summary>
+    public static unsafe bool TryApply()
     {
-        using SKBitmap bitmap = Tag.Rasterise();
+        if (!Painted.Value.IsCompleted)
+        {
+            return false;
+        }
+
+        using SKBitmap bitmap = Painted.Value.GetAwaiter().GetResult();
         Raylib.SetWindowIcon(new Raylib_cs.Image
         {
             Data = (void*)bitmap.GetPixels(),
@@ -24,5 +38,6 @@ internal static class WindowIcon
             Mipmaps = 1,
             Format = PixelFormat.UncompressedR8G8B8A8,
         });
+        return true;
     }
 }
