@@ -16,10 +16,12 @@ public sealed class TownStops : ITourStops
         ("start", PlayerStart),
         ("motel", new(57.6f, 104, North)),
         ("room-nine", new(58.4f, 129.9f, 345)),
+        ("room-nine-bed", new(60.5f, 135.3f, 226)),
         ("forecourt", new(39, 119, 65)),
         ("main-street", new(60.5f, 68, 330)),
         ("hardware-shop", new(HardwareShop.Door.Offset(0, 0, -0.6f), 255)),
         ("gun-shop", new(78, 62, 20)),
+        ("gun-shop-inside", new(82.1f, 72.8f, North)),
         ("park", new(63, 49, 105)),
         ("house", new(57, 45, 275)),
         ("town-hall", new(57.6f, 50, South)),
@@ -27,6 +29,13 @@ public sealed class TownStops : ITourStops
         ("recycling-yard", new(19.6f, 110, North)),
         ("elm-street", new(95.6f, 25, 345)),
         ("road-closed", new(22, 64, West)),
+    ];
+
+    /// <summary>The house is furnished once it is bought, so these are taken in a game where it has been.</summary>
+    private static readonly (string Name, Spot From)[] BoughtHouseViews =
+    [
+        ("house-inside", new(41, 50.5f, 241)),
+        ("house-bed", new(33, 41.5f, 50)),
     ];
 
     public string Name => "town";
@@ -41,14 +50,24 @@ public sealed class TownStops : ITourStops
 
     private static void Visit(Photographer photographer, string time, int hour)
     {
-        if (!Views.Any(view => photographer.Wants($"{time}-{view.Name}")))
+        Visit(photographer, time, Views, (ref data) => data.dayStats.hours = hour);
+        Visit(photographer, time, BoughtHouseViews, (ref data) =>
+        {
+            data.dayStats.hours = hour;
+            data.roomsData[1] = data.roomsData[1] with { purchased = true };
+        });
+    }
+
+    private static void Visit(Photographer photographer, string time, (string Name, Spot From)[] views, SaveEdit edit)
+    {
+        if (!views.Any(view => photographer.Wants($"{time}-{view.Name}")))
         {
             return;
         }
 
-        using GameSession game = GameSession.Playing((ref data) => data.dayStats.hours = hour);
+        using GameSession game = GameSession.Playing(edit);
         game.Run(SecondsToFillTheStreets);
-        foreach ((string name, Spot from) in Views)
+        foreach ((string name, Spot from) in views)
         {
             Node player = game.Scene.Get<PlayerControllerTarn>().Node;
             player.Position = from.Position;
