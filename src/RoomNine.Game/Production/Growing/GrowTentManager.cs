@@ -64,12 +64,8 @@ public sealed partial class GrowTentManager : MouseInputs
     /// <summary>Joins the room that it was put down in, and leaves the one that it came from.</summary>
     public void StoreInRoom()
     {
-        RoomManager? room = MovementManager.room;
-        room?.AddGrowTent(this);
-        if (room != GameManager.Instance.pickedRoom)
-        {
-            GameManager.Instance.pickedRoom?.RemoveItem(MovementManager);
-        }
+        MovementManager.room?.AddGrowTent(this);
+        MovementManager.LeaveFormerRoom();
     }
 
     public void NewCreated()

@@ -69,12 +69,8 @@ public class PackagingStation : MouseInputs
     /// <summary>Joins the room that it was put down in, and leaves the one that it came from.</summary>
     public void StoreInRoom()
     {
-        RoomManager? room = Movement.room;
-        room?.AddPackingStation(this);
-        if (room != GameManager.Instance.pickedRoom)
-        {
-            GameManager.Instance.pickedRoom?.RemoveItem(Movement);
-        }
+        Movement.room?.AddPackingStation(this);
+        Movement.LeaveFormerRoom();
     }
 
     public void SaveTranformData()

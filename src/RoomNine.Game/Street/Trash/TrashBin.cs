@@ -41,10 +41,7 @@ public sealed class TrashBin : MouseInputs
     public void StoreInRoom()
     {
         movementManager.room?.AdTrashBin(this);
-        if (GameManager.Instance.pickedRoom is { } origin && origin != movementManager.room)
-        {
-            origin.RemoveItem(movementManager);
-        }
+        movementManager.LeaveFormerRoom();
     }
 
     public override void ObjectMouseDown()
