@@ -22,17 +22,7 @@ public static class Extras
         bool RotateOnStart = false,
         float OnMidcallTime = 0)
     {
-        var move = new MoveableObj
-        {
-            endPos = toPosition,
-            endingRot = EndRot,
-            duration = time,
-            delay = delay,
-            OnMidCallTime = OnMidcallTime,
-            UseLocalMove = localMove,
-            AllowTORotate = AllowTORotate,
-            RotateOnStart = RotateOnStart,
-        };
+        MoveableObj move = Move(toPosition, EndRot, time, delay, OnMidcallTime, localMove, AllowTORotate, RotateOnStart);
         Movement_manager.Instance.UseMove(objectTrans, move, height, ChangestartingRot, onComplete, OnMid);
     }
 
@@ -51,18 +41,29 @@ public static class Extras
         float OnMidcallTime = 0,
         bool RotateOnStart = false)
     {
-        var move = new MoveableObj
-        {
-            endPos = toPosition,
-            endingRot = EndRot,
-            duration = time,
-            delay = delay,
-            OnMidCallTime = OnMidcallTime,
-            UseLocalMove = localMove,
-            UseLinearMove = true,
-            AllowTORotate = AllowTORotate,
-            RotateOnStart = RotateOnStart,
-        };
+        MoveableObj move = Move(toPosition, EndRot, time, delay, OnMidcallTime, localMove, AllowTORotate, RotateOnStart);
+        move.UseLinearMove = true;
         Movement_manager.Instance.UseMove(objectTrans, move, 0, ChangestartingRot, onComplete, OnMid);
     }
+
+    private static MoveableObj Move(
+        Vector3 toPosition,
+        Vector3 endRot,
+        float time,
+        float delay,
+        float onMidCallTime,
+        bool localMove,
+        bool allowToRotate,
+        bool rotateOnStart) =>
+        new()
+        {
+            endPos = toPosition,
+            endingRot = endRot,
+            duration = time,
+            delay = delay,
+            OnMidCallTime = onMidCallTime,
+            UseLocalMove = localMove,
+            AllowTORotate = allowToRotate,
+            RotateOnStart = rotateOnStart,
+        };
 }
