@@ -38,9 +38,7 @@ public static class OrderCards
             fillImage = filling,
             startingPos = BarWidth,
         });
-        tile.Clicked += card.OnClickButton;
-        order.CoinSkip.Clicked += card.OnClickDeliveryWithEnergy;
-        order.AdvertSkip.Clicked += card.CompleteOrderWithAd;
+        Wire(card, order, tile, card.OnClickButton);
         return card;
     }
 
@@ -59,10 +57,17 @@ public static class OrderCards
             Slide = slide,
             SlideOpenButton = tile,
         });
-        tile.Clicked += card.OnClickButton;
+        Wire(card, order, tile, card.OnClickButton);
+        return card;
+    }
+
+    /// <summary>A tap on the tile does what the card's own kind does; the two skips are alike on both.</summary>
+    private static void Wire<TOrder>(TimedOrderCard<TOrder> card, OrderWidgets order, Button tile, Action onTap)
+        where TOrder : struct, ITimedOrder
+    {
+        tile.Clicked += onTap;
         order.CoinSkip.Clicked += card.OnClickDeliveryWithEnergy;
         order.AdvertSkip.Clicked += card.CompleteOrderWithAd;
-        return card;
     }
 
     private static Button Tile(string name) => new(name) { Sprite = Skins.Panel, Anchor = Anchor.Fill };
