@@ -6,8 +6,8 @@ internal sealed class InstructionPanel : Widget
     private const float Width = 600;
     private const float Height = 196;
     private const float Left = 28;
-    private const float UnderExperience = -140;
-    private const float UnderOrderCards = -430;
+    // The order cards stand below it, so that the later hints leave their skip buttons free.
+    private const float Top = -140;
     private const float SlideSeconds = 0.35f;
 
     public InstructionPanel()
@@ -35,9 +35,6 @@ internal sealed class InstructionPanel : Widget
     public LocalizeString Text { get; }
 
     public Animator Slider { get; }
-
-    // No order is on its way during the walkthrough; afterwards their cards need the room.
-    private static float Top => TutorialManager.IsRunning ? UnderExperience : UnderOrderCards;
 
     private static AnimationClip Slide(Widget panel, float from, float to) =>
         new AnimationClip(SlideSeconds)

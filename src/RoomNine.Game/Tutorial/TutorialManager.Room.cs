@@ -259,7 +259,10 @@ public sealed partial class TutorialManager
 
         ShowRemoveItemHint(false);
         Instruct("T_FillWaterCan");
-        TurnTo(sink);
+
+        // Looking at the foot of the sink would leave the arrow above the top of the screen.
+        PointAbove(sink, ArrowHeight);
+        LookAt(sink.Position with { Y = ChestHeight });
     }
 
     private void EnterPacking()
