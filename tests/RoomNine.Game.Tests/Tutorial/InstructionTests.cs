@@ -1,0 +1,60 @@
+namespace RoomNine.Game.Tests;
+
+/// <summary>The instructor's words are read in full, in every language, and hide nothing that is needed.</summary>
+public sealed class InstructionTests
+{
+    [Fact]
+    public void EveryInstructionFitsThePanelInEveryLanguage()
+    {
+        using GameSession game = GameSession.FirstLaunch();
+
+        // The captions and the congratulations have screens of their own.
+        string[] instructions =
+        [
+            .. Translations.ReadAll()
+                .Where(entry => entry.File.EndsWith("tutorial.json", StringComparison.Ordinal))
+                .Select(entry => entry.Term)
+                .Where(term => term.StartsWith("T_", StringComparison.Ordinal) || term.StartsWith("I_", StringComparison.Ordinal))
+                .Where(term => term is not ("T_Task" or "T_TownCaption" or "T_DeadDropCaption")
+                    && !term.StartsWith("T_Congrats", StringComparison.Ordinal)),
+        ];
+        LocalizeString panel = TutorialManager.Instance.instructionText;
+        List<string> clipped = [];
+
+        foreach (string language in Translations.Languages)
+        {
+            Localization_ManagerTarn.Instance.OnClickLanguageChange(language);
+            foreach (string term in instructions)
+            {
+                panel.SetTerm(term);
+                if (!panel.text.Fits)
+                {
+                    clipped.Add($"{language} {term}: {panel.text.Text}");
+                }
+            }
+        }
+
+        Assert.True(instructions.Length > 30, string.Join(", ", instructions));
+        Assert.True(clipped.Count == 0, string.Join('\n', clipped));
+    }
+
+    [Fact]
+    public void ALaterHintLeavesTheOrderCardsAndTheirSkipButtonsFree()
+    {
+        using GameSession game = GameSession.Playing((ref save) =>
+        {
+            save.tutorialData.isHardwareShopTutorialCompleted = false;
+            save.playerData.userCash = 900;
+        });
+        ScriptedPlayer player = game.Player;
+        player.OrderFromShop((ItemType.soil_normal, 1));
+        player.OrderFromSupplier(ItemType.drug1, 1);
+        Rect panel = player.WaitFor("Instructor").ScreenRect;
+
+        Assert.All(
+            ["ShopOrder", "SupplierOrder"],
+            card => Assert.False(panel.Overlaps(player.WaitFor(card).ScreenRect), card));
+        player.Click("SupplierOrder/SkipForAdvert");
+        player.WaitFor("Advert");
+    }
+}
