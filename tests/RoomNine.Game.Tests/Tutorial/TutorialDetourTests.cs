@@ -97,6 +97,20 @@ public sealed class TutorialDetourTests : IDisposable
         walkthrough.PlayUntil(step + 1);
     }
 
+    [Theory]
+    [InlineData(TutorialState.AddSoil)]
+    [InlineData(TutorialState.FillWater)]
+    [InlineData(TutorialState.packingStation)]
+    public void TheViewTurnsSoThatTheArrowIsOnTheScreen(TutorialState step)
+    {
+        Reach(step);
+
+        Vector3 seen = game.Scene.MainCamera.WorldToScreenPoint(Tutorial.arrow.Position);
+        Rect screen = new(Vector2.Zero, game.Scene.Device.ScreenSize);
+        Assert.True(Tutorial.arrow.Active);
+        Assert.True(seen.Z > 0 && screen.Contains(seen.XY), $"{seen}");
+    }
+
     [Fact]
     public void PackingEndsOnlyWithBagsInAPocketAndSurvivesARestart()
     {
