@@ -42,6 +42,9 @@ public sealed partial class TutorialManager : Component, ISingleton
 
     private int tutorialNumber => Math.Min((int)data.TutorialState, tutorialStates.Count - 1);
 
+    /// <summary>The panel that ends the walkthrough is up.</summary>
+    public static bool IsCongratulating => Scene.Current.Find<TutorialManager>() is { congrats.Active: true };
+
     public static bool IsAt(TutorialState step) => IsRunning && Step == step;
 
     /// <summary>Finishes the current step and enters the next. This is the only way forward.</summary>

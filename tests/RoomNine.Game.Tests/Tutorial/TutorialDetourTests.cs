@@ -136,6 +136,18 @@ public sealed class TutorialDetourTests : IDisposable
     }
 
     [Fact]
+    public void TheCongratulationsAreNotCoveredByWhatTheLastCustomerSays()
+    {
+        walkthrough.PlayUntil(TutorialState.Finished);
+        Assert.NotNull(PlayerControllerTarn.Instance.HitObj?.Get<Strolling_Customer>());
+
+        game.Run(3);
+
+        Assert.True(Player.Sees("Congratulations"));
+        Assert.False(UiManager.instance.promptHandler.promptActive);
+    }
+
+    [Fact]
     public void EveryStepIsReportedOnce()
     {
         walkthrough.Play();
