@@ -4,13 +4,17 @@ namespace RoomNine.Game.Tests;
 
 public sealed class RewardTests
 {
+    private static readonly float LevelTwo = GameTables.Data.userXpData.LevelAt(0).nextLevelXp;
+
+    private static readonly float LevelThree = GameTables.Data.userXpData.LevelAt(LevelTwo).nextLevelXp;
+
     [Theory]
     [InlineData("Collect", 250, 15)]
     [InlineData("BonusForCoins", 260, 10)]
     [InlineData("BonusForAdvert", 260, 15)]
     public void AFullBarRaisesTheLevelOnceAndPaysItsBonus(string button, float cash, int coins)
     {
-        using var game = GameSession.Playing((ref data) => data.playerData.userXps = 140);
+        using var game = GameSession.Playing((ref data) => data.playerData.userXps = LevelTwo - 20);
         UiManager.instance.expHandler.UpdateShopExp(2);
         UiManager.instance.expHandler.UpdateShopExp(1);
 
@@ -19,7 +23,8 @@ public sealed class RewardTests
         game.RunUntil(() => game.Player.HasControl, seconds: 30);
 
         PlayerData player = game.Data.playerData;
-        Assert.Equal((2, 170, cash, coins), (player.userLevel, player.userXps, player.userCash, player.userBitcoin));
+        Assert.Equal(
+            (2, LevelTwo + 10, cash, coins), (player.userLevel, player.userXps, player.userCash, player.userBitcoin));
     }
 
     [Theory]
@@ -28,7 +33,7 @@ public sealed class RewardTests
     public void LevelThreeAsksOnceForARatingAndAGoodOneOpensTheStore(int stars, int pages)
     {
         using GameSession game = new GameSession().WithSave((ref data) =>
-            (data.playerData.userLevel, data.playerData.userXps) = (2, 390));
+            (data.playerData.userLevel, data.playerData.userXps) = (2, LevelThree - 10));
         ServiceSettingsFile.Save(
             game.Folder, new ServiceSettings { links = new WebLinks(Store: "https://store.example/9") });
         game.Start().FinishLoading();

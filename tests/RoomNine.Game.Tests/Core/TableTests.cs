@@ -53,6 +53,11 @@ public sealed class TableTests
 
         Assert.Equal(margins.Order(), margins);
         Assert.Equal(soilPerHarvest.OrderDescending(), soilPerHarvest);
+
+        // The same with the bags and the soil paid for: a harvest of each strain pays, and a later one pays more.
+        float[] profits = [.. TableEconomics.Strains.Select(TableEconomics.ProfitPerHarvest)];
+        Assert.Equal(profits.Order(), profits);
+        Assert.True(profits[0] > 0);
         Assert.All(Prices.Where(row => row.isCrate), row => Assert.InRange(row.SellingPrice, 1, row.PackPrice - 1));
     }
 

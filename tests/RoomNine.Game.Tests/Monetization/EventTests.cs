@@ -63,7 +63,9 @@ public sealed class EventTests : ServiceBench
     public void DaysAndLevelsAreReportedWithTheFiguresOfAllRuns()
     {
         Game.WithPreferences(stored => stored.SetInt("PlayTime", 1000));
-        Start((ref save) => (save.dayStats.hours, save.dayStats.minutes, save.playerData.userXps) = (21, 59, 140));
+        float nearlyLevelTwo = GameTables.Data.userXpData.LevelAt(0).nextLevelXp - 20;
+        Start((ref save) =>
+            (save.dayStats.hours, save.dayStats.minutes, save.playerData.userXps) = (21, 59, nearlyLevelTwo));
         Player.Click("EndDay");
         Player.Click("NextDay");
         Assert.Equal(["1", "2"], Sent("dayEnded").Select(day => $"{day["dayCount"]}"));

@@ -6,11 +6,11 @@ public sealed class DealingTests
 {
     private static readonly Item Bags = new(ItemType.pcking_Bag, CategoryType.bag, 1);
 
-    // Motel Mist sells at $22, and never for more than $32.
+    // Motel Mist sells at $13, and never for more than $19.
     [Theory]
-    [InlineData(0, 44, "100%", 1, 0)]
-    [InlineData(2, 46, "90%", 0, 1)]
-    [InlineData(35, 64, "40%", 0, 1)]
+    [InlineData(0, 26, "100%", 1, 0)]
+    [InlineData(2, 28, "90%", 0, 1)]
+    [InlineData(35, 38, "40%", 0, 1)]
     public void ASaleRunsFromTheGreetingToTheHandshakeAndPaysCashAndExperience(
         int markup, int paid, string chance, int happy, int satisfied)
     {
@@ -38,8 +38,8 @@ public sealed class DealingTests
     }
 
     [Theory]
-    [InlineData(3, true, 66, 2)]
-    [InlineData(1, true, 22, 4)]
+    [InlineData(3, true, 39, 2)]
+    [InlineData(1, true, 13, 4)]
     [InlineData(3, false, 0, 5)]
     [InlineData(1, false, 0, 5)]
     public void TheWrongQuantityIsPaidByTheUnitOrHandedBackAndAngersEitherWay(

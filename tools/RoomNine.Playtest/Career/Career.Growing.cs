@@ -72,9 +72,8 @@ public sealed partial class Career
     private void Pack()
     {
         int before = Count(CategoryType.packed_Drug);
-        float start = Ledger.PlaySeconds;
-        player.PackByHand(Station);
-        Ledger.Packed(Count(CategoryType.packed_Drug) - before, Ledger.PlaySeconds - start);
+        TimeSpan bagging = player.PackByHand(Station);
+        Ledger.Packed(Count(CategoryType.packed_Drug) - before, (float)bagging.TotalSeconds);
     }
 
     /// <summary>The most valuable item of that category in the pockets.</summary>

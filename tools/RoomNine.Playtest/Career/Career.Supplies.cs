@@ -28,7 +28,9 @@ public sealed partial class Career
             return false;
         }
 
+        float before = Cash;
         player.OrderFromSupplier(strain, seeds);
+        Ledger.Spent(before - Cash);
         return true;
     }
 
@@ -69,6 +71,7 @@ public sealed partial class Career
             return false;
         }
 
+        float before = Cash;
         player.BuyAtHardwareShop([.. lines]);
         if (needsBags)
         {
@@ -76,6 +79,7 @@ public sealed partial class Career
             player.StockBags(Station);
         }
 
+        Ledger.Spent(before - Cash);
         return true;
     }
 

@@ -7,7 +7,13 @@ internal static class CareerCommand
 
     public static int Run(string[] arguments)
     {
-        using GameSession session = new GameSession().WithoutAdverts().Start();
+        if (arguments is not ([] or [_]) || !int.TryParse(arguments.FirstOrDefault() ?? "1", out int seed))
+        {
+            Console.Error.WriteLine("The only argument is a whole number, the seed of the town's chances.");
+            return 2;
+        }
+
+        using GameSession session = new GameSession(seed).WithoutAdverts().Start();
         var career = new Career(session);
         try
         {

@@ -11,6 +11,12 @@ public sealed class CareerLedger
 
     public int CashEarned { get; private set; }
 
+    /// <summary>What the seeds, soil and bags cost.</summary>
+    public float CashSpent { get; private set; }
+
+    /// <summary>What the sales left after what went into them.</summary>
+    public float Profit => CashEarned - CashSpent;
+
     public int Harvests { get; private set; }
 
     public int Arrests { get; private set; }
@@ -21,13 +27,27 @@ public sealed class CareerLedger
 
     public int HandPacked { get; private set; }
 
-    /// <summary>Game seconds spent at the packing table, from opening the station to leaving it.</summary>
+    /// <summary>Game seconds spent bagging by hand, which an automatic station would have spared.</summary>
     public float HandPackingSeconds { get; private set; }
 
     /// <summary>Game seconds from the first frame after the tutorial.</summary>
     public float PlaySeconds { get; set; }
 
-    public int Level { get; set; } = 1;
+    private readonly SortedDictionary<int, float> levelReached = [];
+
+    public int Level
+    {
+        get;
+        set
+        {
+            if (value > field)
+            {
+                levelReached[value] = PlaySeconds;
+            }
+
+            field = value;
+        }
+    } = 1;
 
     public int? DayOfPurchase { get; set; }
 
@@ -41,6 +61,8 @@ public sealed class CareerLedger
         UnitsSold += units;
         CashEarned += cash;
     }
+
+    public void Spent(float cash) => CashSpent += cash;
 
     public void Harvested() => Harvests++;
 
@@ -66,6 +88,7 @@ public sealed class CareerLedger
         yield return ("days_to_house", DayOfPurchase ?? -1);
         yield return ("play_minutes_to_house", (SecondsToHouse ?? -60) / 60);
         yield return ("cash_earned", CashEarned);
+        yield return ("cash_spent_on_supplies", CashSpent);
         yield return ("sales", Sales);
         yield return ("units_sold", UnitsSold);
         yield return ("harvests", Harvests);
@@ -76,7 +99,14 @@ public sealed class CareerLedger
         yield return ("level_after_day_1", days.Count > 0 ? days[0].Level : 1);
         yield return ("hand_pack_seconds_per_unit", HandPacked > 0 ? HandPackingSeconds / HandPacked : 0);
         yield return ("cash_earned_per_day", PlaySeconds > 0 ? CashEarned * DaySeconds / PlaySeconds : 0);
+        yield return ("profit_per_day", PlaySeconds > 0 ? Profit * DaySeconds / PlaySeconds : 0);
+        yield return ("hand_packing_seconds_per_day", PlaySeconds > 0 ? HandPackingSeconds * DaySeconds / PlaySeconds : 0);
         yield return ("units_sold_per_day", PlaySeconds > 0 ? UnitsSold * DaySeconds / PlaySeconds : 0);
+        foreach ((int level, float seconds) in levelReached)
+        {
+            yield return ($"play_minutes_to_level_{level}", seconds / 60);
+        }
+
         foreach (DayRecord day in days)
         {
             string prefix = $"day_{day.Number}";

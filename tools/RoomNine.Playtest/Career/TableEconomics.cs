@@ -30,11 +30,11 @@ public static class TableEconomics
 
     /// <summary>
     /// The days in which the automatic packer earns its price back: the time that hand-packing took him goes to
-    /// growing and selling instead, at the rate at which the career earned.
+    /// growing and selling instead, at the profit that the career made in each second of play.
     /// </summary>
     public static float PackerPaybackDays(CareerLedger ledger)
     {
-        float profitPerSecond = ledger.CashEarned / ledger.PlaySeconds;
+        float profitPerSecond = ledger.Profit / ledger.PlaySeconds;
         float packingSecondsPerDay = ledger.HandPackingSeconds * CareerLedger.DaySeconds / ledger.PlaySeconds;
         return Row(ItemType.Packing_Station_Auto).PackPrice / (packingSecondsPerDay * profitPerSecond);
     }

@@ -9,18 +9,24 @@ public static class PackingChores
 
     extension(ScriptedPlayer player)
     {
-        /// <summary>Loads the station, bags all that it can, pockets the result and leaves.</summary>
-        public void PackByHand(PackagingStation station)
+        /// <summary>
+        /// Loads the station, bags all that it can, pockets the result and leaves. Returns the time that the bagging
+        /// itself took, which is what an automatic station saves.
+        /// </summary>
+        public TimeSpan PackByHand(PackagingStation station)
         {
             player.Load(station);
             player.Click("Packing/Pack");
+            DateTimeOffset start = player.Session.Clock.GetUtcNow();
             while (station.packingGamplay!.IsLive)
             {
                 player.BagOneBud(station);
             }
 
+            TimeSpan bagging = player.Session.Clock.GetUtcNow() - start;
             player.Pocket(Panel.packedPocket);
             player.LeaveStation();
+            return bagging;
         }
 
         /// <summary>Loads an automatic station, and leaves it running.</summary>

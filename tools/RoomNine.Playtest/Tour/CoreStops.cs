@@ -50,7 +50,9 @@ public sealed class CoreStops : ITourStops
     private static void LateOnAGoodDay(ref DealerData data, int language)
     {
         data.gameSettings.languageIndex = language;
-        data.playerData = new PlayerData { userLevel = 2, userXps = 380, userCash = 1240, userBitcoin = 24 };
+        float nearlyLevelThree = GameTables.Data.userXpData.LevelAt(GameTables.Data.userXpData.LevelAt(0).nextLevelXp)
+            .nextLevelXp - 20;
+        data.playerData = new PlayerData { userLevel = 2, userXps = nearlyLevelThree, userCash = 1240, userBitcoin = 24 };
         data.dayStats = data.dayStats with
         {
             hours = 21,
