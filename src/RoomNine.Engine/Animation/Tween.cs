@@ -12,8 +12,6 @@ public sealed class Tween
     private Action? completed;
     private Ease ease;
     private float time;
-    private bool loops;
-    private bool yoyo;
     private bool over;
 
     internal Tween(Node node, float seconds, Func<Action<float>> begin)
@@ -39,14 +37,6 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Repeats until it is killed, from the start or to and fro.</summary>
-    public Tween Looping(bool yoyo = false)
-    {
-        loops = true;
-        this.yoyo = yoyo;
-        return this;
-    }
-
     public Tween OnComplete(Action action)
     {
         completed += action;
@@ -56,10 +46,10 @@ public sealed class Tween
     /// <summary>Stops where it is, without calling back.</summary>
     public void Kill() => over = true;
 
-    /// <summary>Jumps to the end and calls back. A looping tween has no end, and goes on.</summary>
+    /// <summary>Jumps to the end and calls back.</summary>
     public void Complete()
     {
-        if (IsRunning && !loops)
+        if (IsRunning)
         {
             over = true;
             Apply(1);
@@ -70,14 +60,13 @@ public sealed class Tween
     internal void Advance(float delta)
     {
         time += delta;
-        if (time >= seconds && !loops)
+        if (time >= seconds)
         {
             Complete();
         }
         else if (time >= 0)
         {
-            float laps = time / seconds;
-            Apply(ease.At(yoyo ? 1 - MathF.Abs(1 - (laps % 2)) : laps % 1));
+            Apply(ease.At(time / seconds));
         }
     }
 

@@ -15,14 +15,6 @@ public sealed class TweenRunner
         return tween;
     }
 
-    public void CompleteAll()
-    {
-        foreach (Tween tween in tweens.ToArray())
-        {
-            tween.Complete();
-        }
-    }
-
     internal void Kill(Node node)
     {
         foreach (Tween tween in tweens)
