@@ -32,9 +32,6 @@ public static class Maths
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(maxStep, to - from);
 
-    public static float MoveTowardsAngle(float from, float to, float maxStep) =>
-        MoveTowards(from, from + DeltaAngle(from, to), maxStep);
-
     public static Vector2 MoveTowards(Vector2 from, Vector2 to, float maxStep) =>
         MoveTowards(new Vector3(from, 0), new Vector3(to, 0), maxStep).XY;
 

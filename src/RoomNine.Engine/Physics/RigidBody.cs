@@ -66,9 +66,6 @@ public sealed class RigidBody : Component
     /// <summary>Pushes for the length of one fixed step.</summary>
     public void AddForce(Vector3 force) => AddImpulse(force * Time.FixedDelta);
 
-    /// <summary>Spins it as if all its mass lay one metre from its centre, whatever its size.</summary>
-    public void AddTorqueImpulse(Vector3 impulse) => AngularVelocity += impulse / Mass;
-
     internal void Carry(Collider collider)
     {
         colliders.Add(collider);

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace RoomNine.Engine;
 
 /// <summary>
@@ -168,9 +166,6 @@ public partial class Node
 
         return null;
     }
-
-    public bool TryGet<T>([NotNullWhen(true)] out T? component)
-        where T : class => (component = Get<T>()) is not null;
 
     public bool Has<T>()
         where T : class => Get<T>() is not null;

@@ -27,9 +27,6 @@ public sealed class PointerRouter
         keys = new KeyRouter(scene, shown);
     }
 
-    /// <summary>Whether a widget other than the look area is under the pointer.</summary>
-    public bool IsOverWidget => topmost is not null && !topmost.Has<LookArea>();
-
     /// <summary>The listening widget under the pointer.</summary>
     public Node? Hovered { get; private set; }
 
