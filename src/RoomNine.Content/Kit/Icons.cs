@@ -111,8 +111,6 @@ public static class Icons
         width: 5,
         shapes: "M9 16 30 32 9 48zM35 16 56 32 35 48z");
 
-    public static Sprite Search { get; } = Glyph(lines: "M27 9a18 18 0 1 0 .1 0M41 41 55 55", width: 8);
-
     public static Sprite Hand { get; } = Glyph(
         lines: "M20 38V15M29.5 32V9M39 32V11M48 38V19M20 46 9 35",
         width: 8,
