@@ -69,10 +69,6 @@ public static class Icons
 
     public static Sprite Forward { get; } = Glyph(lines: "M34 13 53 32 34 51M52 32H10", width: 9);
 
-    public static Sprite Up { get; } = Glyph(lines: "M13 30 32 11 51 30M32 12V54", width: 9);
-
-    public static Sprite Down { get; } = Glyph(lines: "M13 34 32 53 51 34M32 52V10", width: 9);
-
     public static Sprite Left { get; } = Glyph(lines: "M41 12 21 32 41 52", width: 10);
 
     public static Sprite Right { get; } = Glyph(lines: "M23 12 43 32 23 52", width: 10);
@@ -103,13 +99,6 @@ public static class Icons
         lines: "M12 12H52a7 7 0 0 1 7 7V45a7 7 0 0 1-7 7H12a7 7 0 0 1-7-7V19a7 7 0 0 1 7-7zM27 24 40 32 27 40z",
         width: 5,
         shapes: "M27 24 40 32 27 40z");
-
-    public static Sprite Play { get; } = Glyph(lines: "M20 12 52 32 20 52z", width: 6, shapes: "M20 12 52 32 20 52z");
-
-    public static Sprite Skip { get; } = Glyph(
-        lines: "M9 16 30 32 9 48zM35 16 56 32 35 48z",
-        width: 5,
-        shapes: "M9 16 30 32 9 48zM35 16 56 32 35 48z");
 
     public static Sprite Hand { get; } = Glyph(
         lines: "M20 38V15M29.5 32V9M39 32V11M48 38V19M20 46 9 35",
@@ -156,10 +145,6 @@ public static class Icons
         lines: "M17 47a4 4 0 1 0 .1 0M47 47a4 4 0 1 0 .1 0",
         width: 6,
         shapes: "M3 13H38V42H3zM41 21H52L61 32V42H41zM45 25v8H56L50 25z");
-
-    public static Sprite Map { get; } = Glyph(
-        lines: "M7 14 23 8 41 15 57 9V50L41 56 23 49 7 55zM23 9V48M41 16V55",
-        width: 5);
 
     public static Sprite Pin { get; } = Glyph(
         shapes: "M32 61C18 44 12 35 12 24a20 20 0 0 1 40 0C52 35 46 44 32 61zM32 16a8 8 0 1 0 .1 0z");

@@ -30,9 +30,6 @@ public static class Skins
     public static Sprite SlotSelected { get; } =
         Plate(18, Color.Hex(0x44598F), Color.Hex(0x2A3966), Theme.Amber, 5, true);
 
-    /// <summary>An amber frame to lay over a card that is chosen.</summary>
-    public static Sprite Selection { get; } = Plate(18, Color.Clear, Color.Clear, Theme.Amber, 5);
-
     public static Sprite KeyCap { get; } = Plate(8, Color.White, Color.Hex(0xCFD7EC), Theme.Ink, 2);
 
     /// <summary>White, to be tinted.</summary>
