@@ -8,9 +8,6 @@ public sealed class AudioMixer(GameTime time)
     private readonly List<Voice> voices = [];
     private readonly Lock gate = new();
 
-    /// <summary>Raised for each clip that begins to play.</summary>
-    public event Action<AudioClip>? Played;
-
     /// <summary>
     /// Fills the buffer with the next mono samples. The speakers may call this from their own thread.
     /// </summary>
@@ -48,8 +45,6 @@ public sealed class AudioMixer(GameTime time)
                 voices.Add(voice);
             }
         }
-
-        Played?.Invoke(clip);
     }
 
     internal bool IsPlaying(AudioSource source)

@@ -9,8 +9,6 @@ public sealed class Localization
     private IReadOnlyDictionary<string, string[]> terms = new Dictionary<string, string[]>();
     private int current;
 
-    public event Action? LanguageChanged;
-
     public IReadOnlyList<string> Languages { get; private set; } = ["English"];
 
     public string Language => Languages[current];
@@ -32,10 +30,9 @@ public sealed class Localization
     public bool TrySetLanguage(string name)
     {
         int index = Languages.ToList().IndexOf(name);
-        if (index >= 0 && index != current)
+        if (index >= 0)
         {
             current = index;
-            LanguageChanged?.Invoke();
         }
 
         return index >= 0;
