@@ -11,6 +11,9 @@ internal sealed class Business(GameSession session, Random random)
     private const float ShopCash = 120;
     private const float SupplierCash = 60;
 
+    /// <summary>A growing plant with less water than this takes more.</summary>
+    private const float Thirsty = 50;
+
     private ScriptedPlayer Player => session.Player;
 
     private static RoomManager Room => GameManager.Instance.currentRoom!;
@@ -38,6 +41,11 @@ internal sealed class Business(GameSession session, Random random)
         {
             yield return ("unpack", () => UnpackCarried(carried));
             yield break;
+        }
+
+        if (Player.Sees("EndDay"))
+        {
+            yield return ("end the day", EndDay);
         }
 
         foreach (GrowTentManager tent in Room.growTents)
@@ -75,6 +83,11 @@ internal sealed class Business(GameSession session, Random random)
             yield return ("dead drop", Player.EmptyDeadDrop);
         }
 
+        if (Pockets.TrueForAll(pocket => pocket.item.count > 0))
+        {
+            yield return ("store", StoreInRack);
+        }
+
         foreach ((string, Action) order in Orders())
         {
             yield return order;
@@ -89,7 +102,11 @@ internal sealed class Business(GameSession session, Random random)
             ("pour soil", () => Player.PourSoil(tent, FirstOf(CategoryType.soil))),
         GrowState.soil when Carries(CategoryType.seed) > 0 => ("sow", () => Player.Sow(tent, FirstOf(CategoryType.seed))),
         GrowState.water when Carried(ItemType.waterCan) > 0 => ("water", () => Player.Water(tent)),
-        GrowState.water when Pockets.Exists(pocket => pocket.item.Type == ItemType.waterCan) =>
+        GrowState.water when Carries(ItemType.waterCan) =>
+            ("fill the can", () => Player.FillCan(NearestSink())),
+        GrowState.growing when tent.tentData.waterLevel < Thirsty && Carried(ItemType.waterCan) > 0 =>
+            ("water", () => Player.Water(tent)),
+        GrowState.growing when tent.tentData.waterLevel < Thirsty && Carries(ItemType.waterCan) =>
             ("fill the can", () => Player.FillCan(NearestSink())),
         GrowState.growing when Carried(ItemType.Grow_Booster) > 0 => ("boost", () => Player.Boost(tent)),
         GrowState.crop when Carried(ItemType.cutter_Normal) > 0 => ("harvest", () => Player.Harvest(tent)),
@@ -98,6 +115,13 @@ internal sealed class Business(GameSession session, Random random)
 
     private IEnumerable<(string, Action)> Orders()
     {
+        // What is on its way is waited for, or the pockets fill up with more than can be used.
+        OrderSystemManager deliveries = OrderSystemManager.instance;
+        if (deliveries.orders.Count + deliveries.deadDropOrders.Count + BoxManager.instance.Boxes.Count > 0)
+        {
+            yield break;
+        }
+
         float cash = session.Data.playerData.userCash;
         if (cash >= ShopCash && (Carries(CategoryType.soil) == 0 || Carried(ItemType.pcking_Bag) < FewBags))
         {
@@ -110,6 +134,14 @@ internal sealed class Business(GameSession session, Random random)
         }
     }
 
+    /// <summary>Goes to bed at closing time, and reads the day's figures.</summary>
+    private void EndDay()
+    {
+        Player.Click("EndDay");
+        Player.Click("NextDay");
+        Player.WaitForControl();
+    }
+
     /// <summary>Opens the box in his arms, or else throws it down.</summary>
     private void UnpackCarried(Box box)
     {
@@ -120,6 +152,22 @@ internal sealed class Business(GameSession session, Random random)
             Player.Press(Key.Q);
             session.Run(1);
         }
+    }
+
+    /// <summary>Puts the biggest stack that is not needed at once on the rack, to free a pocket.</summary>
+    private void StoreInRack()
+    {
+        Pocket surplus = Pockets.Where(pocket => pocket.item.Category is CategoryType.soil or CategoryType.bag
+            or CategoryType.seed or CategoryType.trash).DefaultIfEmpty(Pockets[^1]).MaxBy(pocket => pocket.item.count)!;
+        Player.PutAway();
+        Player.Use(Room.racks[0].Node);
+        Player.WaitForSlots();
+        if (UiManager.instance.slotsManager.rackInteraction.pockets.FirstOrDefault(slot => slot.item.count == 0) is { } free)
+        {
+            Player.MoveStack(surplus, free);
+        }
+
+        Player.CloseSlots();
     }
 
     private void Pack(PackagingStation station)
@@ -164,6 +212,8 @@ internal sealed class Business(GameSession session, Random random)
 
     private static int Carries(CategoryType category) =>
         Pockets.Where(pocket => pocket.item.Category == category).Sum(pocket => pocket.item.count);
+
+    private static bool Carries(ItemType type) => Pockets.Exists(pocket => pocket.item.Type == type);
 
     private static int Carried(ItemType type) =>
         Pockets.Where(pocket => pocket.item.Type == type).Sum(pocket => pocket.item.count);

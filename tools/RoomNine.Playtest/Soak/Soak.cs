@@ -21,13 +21,16 @@ internal sealed class Soak
     private readonly Business business;
     private readonly Mischief mischief;
     private readonly SoakSaves saves;
+    private readonly Walkthrough walkthrough;
     private readonly Dictionary<string, int> counts = [];
 
     public Soak(int seed, float minutes)
     {
         random = new Random(seed);
         this.minutes = minutes;
-        session = new GameSession(seed).WithSave(StarterKit);
+        // One seed in four begins as a new player, who is taken through the tutorial between his pranks.
+        session = seed % 4 == 0 ? new GameSession(seed) : new GameSession(seed).WithSave(StarterKit);
+        walkthrough = new Walkthrough(session);
         watch = new SoakWatch(session, Faults);
         business = new Business(session, random);
         mischief = new Mischief(session, random);
@@ -38,7 +41,7 @@ internal sealed class Soak
 
     public void Run()
     {
-        Guarded(() => session.Start().FinishLoading());
+        Guarded(StartGame);
         watch.Watching = true;
         while (watch.Minutes < minutes)
         {
@@ -130,7 +133,7 @@ internal sealed class Soak
 
         try
         {
-            Count(business.Act() ?? "idle");
+            Count(IsInTutorial() ? PlayTutorialStep() : business.Act() ?? "idle");
         }
         catch (PlaytestException)
         {
@@ -138,6 +141,24 @@ internal sealed class Soak
             session.Scene.Input.ReleaseAll();
             session.Step();
         }
+    }
+
+    /// <summary>A first launch waits for the player to agree to the privacy terms before it loads on.</summary>
+    private void StartGame()
+    {
+        session.Start();
+        if (!IsInTutorial())
+        {
+            session.FinishLoading();
+        }
+    }
+
+    private bool IsInTutorial() => TutorialManager.IsRunning || session.Player.Sees("Consent/Accept");
+
+    private string PlayTutorialStep()
+    {
+        walkthrough.PlayUntil(TutorialManager.Step + 1);
+        return "tutorial steps";
     }
 
     private void LookForWayOut()
@@ -197,12 +218,12 @@ internal sealed class Soak
         finally
         {
             session.Clock.Advance(away);
-            session.Start().FinishLoading();
+            StartGame();
             watch.Watching = true;
         }
 
-        // Time away moves orders, plants and rewards on, so only a prompt return must find all as it was.
-        if (saved is not null && away == TimeSpan.Zero)
+        // Time moves orders, plants and rewards on, so only a prompt return to a settled game must find all as it was.
+        if (saved is not null && away == TimeSpan.Zero && SoakSaves.IsSettled(saved))
         {
             Count("saves compared");
             saves.CompareWithLoaded(saved);

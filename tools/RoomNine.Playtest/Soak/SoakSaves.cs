@@ -15,6 +15,19 @@ internal sealed class SoakSaves(GameSession session, SoakFaults faults, SoakWatc
     /// <summary>Lists that the game may rebuild in another order.</summary>
     private static readonly string[] Unordered = ["boxesData", "trashData", "orderData", "DeadDroprderData"];
 
+    /// <summary>Longer than a game takes to load, in seconds of play.</summary>
+    private const double LoadingSeconds = 30;
+
+    /// <summary>Whether nothing in the save falls due while the game loads: no delivery, and no plant ripening.</summary>
+    public static bool IsSettled(JsonObject saved)
+    {
+        IEnumerable<JsonNode> orders = Items(saved["orderData"]).Concat(Items(saved["DeadDroprderData"]));
+        IEnumerable<JsonNode> plants = Items(saved["roomsData"]).SelectMany(room => Items(room["growTentsData"]))
+            .Where(plant => (int)plant["state"]! == (int)GrowState.growing);
+        return orders.All(order => (double)order["durationInSeconds"]! > LoadingSeconds)
+            && plants.All(plant => (double)plant["secondsDur"]! - (double)plant["growthInSec"]! > LoadingSeconds);
+    }
+
     /// <summary>The save in the folder; null, and a fault, when it does not read back whole.</summary>
     public JsonObject? Read()
     {
@@ -33,8 +46,12 @@ internal sealed class SoakSaves(GameSession session, SoakFaults faults, SoakWatc
     /// <summary>Just after a save, it must be what the game holds.</summary>
     public void CompareWithGame(JsonObject saved) => Compare(saved, Live(), "the game holds", exactly: true);
 
-    /// <summary>After a start from the save, the game must hold it again, up to what runs on by itself.</summary>
+    /// <summary>
+    /// After a start from a settled save, the game must hold it again, up to what runs on by itself.
+    /// </summary>
     public void CompareWithLoaded(JsonObject saved) => Compare(saved, Live(), "was loaded", exactly: false);
+
+    private static IEnumerable<JsonNode> Items(JsonNode? list) => list is JsonArray items ? items.OfType<JsonNode>() : [];
 
     private JsonObject Live() => JsonNode.Parse(SaveDocument.Write(session.Data))!.AsObject();
 
