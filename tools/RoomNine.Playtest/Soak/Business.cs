@@ -87,6 +87,11 @@ internal sealed class Business(GameSession session, Random random)
         {
             yield return ("store", StoreInRack);
         }
+        else if (Carries(CategoryType.raw_Drug) > 0 && Carried(ItemType.pcking_Bag) == 0
+            && Room.racks.Find(rack => rack.HaveSeed(ItemType.pcking_Bag)) is { } shelf)
+        {
+            yield return ("fetch bags", () => Player.TakeFromRack(shelf, ItemType.pcking_Bag));
+        }
 
         foreach ((string, Action) order in Orders())
         {

@@ -89,7 +89,7 @@ internal sealed class Soak
     {
         if (watch.SecondsWithoutControl > SecondsStuck)
         {
-            Faults.Add("no way out", Shown(), $"No control for {SecondsStuck} s with {Shown()} shown.", watch.Minutes);
+            Faults.Add("no way out", Shown(), $"No control for {SecondsStuck} s: {Shown()}.", watch.Minutes);
             Restart(TimeSpan.Zero);
             return;
         }
@@ -262,10 +262,24 @@ internal sealed class Soak
         }
     }
 
-    /// <summary>The names of the shown widgets that lie directly on a canvas, for a description.</summary>
-    private string Shown() => string.Join(", ", session.Scene.Root.GetAllInChildren<Canvas>()
-        .Where(canvas => canvas.ActiveInHierarchy)
-        .SelectMany(canvas => canvas.Children.Where(child => child.ActiveInHierarchy).Select(child => child.Name)));
+    /// <summary>What keeps the controls away, and the panels and pop-ups that are shown, for a description.</summary>
+    private string Shown()
+    {
+        IEnumerable<Node> layers = session.Scene.Root.GetAllInChildren<Canvas>()
+            .Where(canvas => canvas.ActiveInHierarchy)
+            .SelectMany(canvas => canvas.Children.Where(child => child.ActiveInHierarchy));
+        IEnumerable<string> shown = layers.SelectMany(layer => layer.Children
+            .Where(child => child.ActiveInHierarchy)
+            .Select(child => $"{layer.Name}/{child.Name}"));
+        string why = string.Join(", ", new[]
+        {
+            UiManager.instance.gameplayPanel.Node.ActiveInHierarchy ? "" : "no gameplay panel",
+            PlayerControllerTarn.Instance.IsOnCounter ? "in a close-up" : "",
+            session.Scene.IsPaused ? "paused" : "",
+            TutorialManager.IsRunning ? $"tutorial at {TutorialManager.Step}" : "",
+        }.Where(reason => reason.Length > 0));
+        return $"{why}; shown: {string.Join(", ", shown)}";
+    }
 
     private void Count(string what) => counts[what] = counts.GetValueOrDefault(what) + 1;
 }

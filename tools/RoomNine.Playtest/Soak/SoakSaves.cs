@@ -31,7 +31,13 @@ internal sealed class SoakSaves(GameSession session, SoakFaults faults, SoakWatc
     /// <summary>The save in the folder; null, and a fault, when it does not read back whole.</summary>
     public JsonObject? Read()
     {
+        // A new player who leaves before the game has loaded has nothing saved yet.
         string text = Preferences.Open(session.Folder, new Log()).GetString(DataIO.keyName);
+        if (text.Length == 0)
+        {
+            return null;
+        }
+
         if (!SaveDocument.TryRead(text, out DealerData data) || SaveDocument.Write(data) != text)
         {
             Fault("unreadable", $"The save does not read back as it was written: {text}");
