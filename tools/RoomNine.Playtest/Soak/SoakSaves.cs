@@ -28,7 +28,7 @@ internal sealed class SoakSaves(GameSession session, SoakFaults faults, SoakWatc
             && plants.All(plant => (double)plant["secondsDur"]! - (double)plant["growthInSec"]! > LoadingSeconds);
     }
 
-    /// <summary>The save in the folder; null, and a fault, when it does not read back whole.</summary>
+    /// <summary>The save in the folder, if any; null, and a fault, when it does not read back whole.</summary>
     public JsonObject? Read()
     {
         // A new player who leaves before the game has loaded has nothing saved yet.
