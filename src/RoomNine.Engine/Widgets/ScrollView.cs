@@ -56,14 +56,6 @@ public sealed class ScrollView : Widget
         set => Content.AnchoredPosition += Direction * (Math.Clamp(value, 0, Overflow) - Offset);
     }
 
-    /// <summary>Scrolls just far enough to show a widget of its content.</summary>
-    public void Reveal(Widget widget)
-    {
-        Rect window = ScreenRect;
-        Rect wanted = widget.ScreenRect;
-        Drag(Vector2.Max(window.Min - wanted.Min, Vector2.Zero) + Vector2.Min(window.Max - wanted.Max, Vector2.Zero));
-    }
-
     internal void Drag(Vector2 pixels)
     {
         glide = 0;
