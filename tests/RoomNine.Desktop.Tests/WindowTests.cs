@@ -58,6 +58,32 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void ALookCountsTheMoveBeforeTheCursorHidAndNothingTwice()
+    {
+        using var machine = new Machine();
+        using RunningProgram echo = machine.StartEcho();
+
+        machine.Drive("mousemove 1000 200");
+        for (int look = 0; look < 3; look++)
+        {
+            // The move reaches the window in the same frame as the press, before the cursor is hidden.
+            machine.Drive("mousedown 3 mousemove_relative 40 10");
+            echo.ReadThrough("looking");
+            machine.Drive("mouseup 3");
+            Assert.Equal(["looked 40 -10"], echo.ReadThrough("looked"));
+
+            // The window system still reports where the cursor was when it hid; that is no move of the player's.
+            machine.Drive("mousedown 3");
+            echo.ReadThrough("looking");
+            machine.Drive("mouseup 3");
+            Assert.Equal(["looked 0 0"], echo.ReadThrough("looked"));
+        }
+
+        machine.Drive("click 1");
+        Assert.Equal(["press 1000 520"], echo.ReadThrough("press"));
+    }
+
+    [Fact]
     public void LosingFocusPausesAndLetsGoOfTheKeys()
     {
         using var machine = new Machine();

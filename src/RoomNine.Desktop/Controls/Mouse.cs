@@ -18,6 +18,9 @@ internal sealed class Mouse(Input input, GameWindow window) : IDisposable
     private Vector2 Reported =>
         Raylib.GetMousePosition() is var position && position != falseReport ? position : cursor;
 
+    /// <summary>Where the shown cursor is: the window system's word where it has one.</summary>
+    private Vector2 Located => buttons.Locate() ?? Reported;
+
     public void Poll()
     {
         changes.Clear();
@@ -29,7 +32,7 @@ internal sealed class Mouse(Input input, GameWindow window) : IDisposable
 
         if (hiddenAt is null)
         {
-            MoveTo(Reported);
+            MoveTo(Located);
         }
         else
         {
@@ -70,25 +73,26 @@ internal sealed class Mouse(Input input, GameWindow window) : IDisposable
         }
 
         input.Queue(change.IsDown ? InputEvent.ButtonDown(change.Button) : InputEvent.ButtonUp(change.Button));
-        if (change is { Button: PointerButton.Right, IsDown: true })
+        if (change is { Button: PointerButton.Right, IsDown: true } && hiddenAt is null)
         {
-            BeginLook();
+            BeginLook(change.Position);
         }
     }
 
-    private void BeginLook()
+    private void BeginLook(Vector2 pressedAt)
     {
-        // What the mouse has moved since the press counts too.
-        hiddenAt ??= cursor;
-        Look();
+        // What the mouse has moved since the press counts too. Once hidden, the cursor is counted from the centre.
+        hiddenAt = pressedAt;
+        LookTo(Located);
         Raylib.DisableCursor();
         falseReport = null;
         hiddenAt = Raylib.GetMousePosition();
     }
 
-    private void Look()
+    private void Look() => LookTo(Reported);
+
+    private void LookTo(Vector2 now)
     {
-        Vector2 now = Reported;
         if (hiddenAt is { } before && now != before)
         {
             input.Queue(InputEvent.LookMoved(new Vector2(now.X - before.X, before.Y - now.Y)));

@@ -12,6 +12,8 @@ internal sealed class PolledButtons : IButtonSource
         return Raylib.GetMouseWheelMoveV().Y;
     }
 
+    public Vector2? Locate() => null;
+
     public void Dispose()
     {
         // It hooks nothing.

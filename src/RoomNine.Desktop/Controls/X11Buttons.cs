@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
+using Raylib_cs;
 
 namespace RoomNine.Desktop;
 
@@ -20,9 +21,11 @@ internal sealed unsafe class X11Buttons : IButtonSource
     private static delegate* unmanaged<nint, ButtonEvent*, nint, int> decode;
 
     private readonly nint display = CurrentDisplay();
+    private readonly nuint screen;
 
     public X11Buttons()
     {
+        screen = RootWindow(display);
         // Xlib decodes both kinds with the same function.
         decode = SetDecoder(display, ButtonPress, &Listen);
         SetDecoder(display, ButtonRelease, &Listen);
@@ -50,6 +53,16 @@ internal sealed unsafe class X11Buttons : IButtonSource
         return wheel;
     }
 
+    /// <summary>
+    /// Asks the server. The window layer's own idea of the pointer lags behind it when the cursor is hidden or shown,
+    /// as it still reads the moves made under the other mode.
+    /// </summary>
+    public Vector2? Locate()
+    {
+        bool onScreen = QueryPointer(display, screen, out _, out _, out int x, out int y, out _, out _, out _) != 0;
+        return onScreen ? new Vector2(x, y) - Raylib.GetWindowPosition() : null;
+    }
+
     public void Dispose()
     {
         SetDecoder(display, ButtonPress, decode);
@@ -74,6 +87,21 @@ internal sealed unsafe class X11Buttons : IButtonSource
     [DllImport("libX11.so.6", EntryPoint = "XESetWireToEvent")]
     private static extern delegate* unmanaged<nint, ButtonEvent*, nint, int> SetDecoder(
         nint display, int type, delegate* unmanaged<nint, ButtonEvent*, nint, int> decoder);
+
+    [DllImport("libX11.so.6", EntryPoint = "XDefaultRootWindow")]
+    private static extern nuint RootWindow(nint display);
+
+    [DllImport("libX11.so.6", EntryPoint = "XQueryPointer")]
+    private static extern int QueryPointer(
+        nint display,
+        nuint window,
+        out nuint root,
+        out nuint child,
+        out int rootX,
+        out int rootY,
+        out int x,
+        out int y,
+        out uint buttons);
 
     /// <summary>The fields of Xlib's button event that matter here, at their 64-bit offsets.</summary>
     [StructLayout(LayoutKind.Explicit)]
