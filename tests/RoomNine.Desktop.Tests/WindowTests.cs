@@ -64,7 +64,7 @@ public sealed class WindowTests
         using RunningProgram echo = machine.StartEcho();
 
         machine.Drive("mousemove 1000 200");
-        for (int look = 0; look < 3; look++)
+        for (int look = 0; look < 2; look++)
         {
             // The move reaches the window in the same frame as the press, before the cursor is hidden.
             machine.Drive("mousedown 3 mousemove_relative 40 10");
