@@ -53,17 +53,7 @@ public sealed partial class Career
 
     private void HarvestAndPack()
     {
-        try
-        {
-            player.Harvest(Tent);
-        }
-        catch (PlaytestException) when (!CameraController.Instance.CounterCameraActive)
-        {
-            // The trimmers sometimes go back into the pocket on the way to the tent; he takes them out again.
-            Ledger.Retried();
-            player.Harvest(Tent);
-        }
-
+        player.Harvest(Tent);
         Ledger.Harvested();
         harvestsToday++;
         Pack();

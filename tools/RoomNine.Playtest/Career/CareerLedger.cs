@@ -23,8 +23,6 @@ public sealed class CareerLedger
 
     public int CustomersMissed { get; private set; }
 
-    public int HarvestsRetried { get; private set; }
-
     public int HandPacked { get; private set; }
 
     /// <summary>Game seconds spent bagging by hand, which an automatic station would have spared.</summary>
@@ -70,8 +68,6 @@ public sealed class CareerLedger
 
     public void Missed() => CustomersMissed++;
 
-    public void Retried() => HarvestsRetried++;
-
     public void Packed(int units, float seconds)
     {
         HandPacked += units;
@@ -94,7 +90,6 @@ public sealed class CareerLedger
         yield return ("harvests", Harvests);
         yield return ("arrests", Arrests);
         yield return ("customers_missed", CustomersMissed);
-        yield return ("harvests_retried", HarvestsRetried);
         yield return ("level", Level);
         yield return ("level_after_day_1", days.Count > 0 ? days[0].Level : 1);
         yield return ("hand_pack_seconds_per_unit", HandPacked > 0 ? HandPackingSeconds / HandPacked : 0);

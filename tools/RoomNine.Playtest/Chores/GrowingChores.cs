@@ -41,8 +41,7 @@ public static class GrowingChores
 
         public void FillCan(SinkController sink)
         {
-            player.TakeInHand(ItemType.waterCan, CategoryType.equipment);
-            player.Use(sink.Node);
+            player.UseWith(sink.Node, ItemType.waterCan, CategoryType.equipment);
             player.WaitForCloseUp();
             player.WaitForControl();
         }
@@ -75,9 +74,19 @@ public static class GrowingChores
         /// <summary>Takes the item to the tent, and waits for the close-up that it starts.</summary>
         public void StartStep(GrowTentManager tent, ItemType type, CategoryType category)
         {
-            player.TakeInHand(type, category);
-            player.Use(tent.Node);
+            player.UseWith(tent.Node, type, category);
             player.WaitForCloseUp();
+        }
+
+        /// <summary>
+        /// Walks up to the thing, takes the item in hand and uses it there. Opening a door on the way puts away what
+        /// is in hand, so it comes out of the pocket only at the end.
+        /// </summary>
+        public void UseWith(Node thing, ItemType type, CategoryType category)
+        {
+            player.Select(thing);
+            player.TakeInHand(type, category);
+            player.Use(thing);
         }
 
         public void WaitForCloseUp()
