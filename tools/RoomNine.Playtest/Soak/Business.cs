@@ -139,6 +139,28 @@ internal sealed class Business(GameSession session, Random random)
         }
     }
 
+    /// <summary>
+    /// A harvest has no way out but to finish it, so a player who started one by chance trims the buds. Returns
+    /// whether there was one.
+    /// </summary>
+    public bool FinishCloseUp()
+    {
+        GrowTentManager? tent = Room.growTents.Find(
+            tent => tent.instrunctions.ActiveInHierarchy && tent.tentData.state == GrowState.crop);
+        if (tent is null)
+        {
+            return false;
+        }
+
+        foreach (BudsTap bud in tent.buds.Where(bud => bud.Node.ActiveInHierarchy))
+        {
+            Player.Touch(bud.Node);
+            session.Run(0.3f);
+        }
+
+        return true;
+    }
+
     /// <summary>Goes to bed at closing time, and reads the day's figures.</summary>
     private void EndDay()
     {

@@ -164,6 +164,11 @@ internal sealed class Soak
     private void LookForWayOut()
     {
         Count("ways out sought");
+        if (business.FinishCloseUp())
+        {
+            return;
+        }
+
         if (random.Next(3) == 0)
         {
             mischief.PressAnyButton();
