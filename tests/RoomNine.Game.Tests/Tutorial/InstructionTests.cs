@@ -57,4 +57,20 @@ public sealed class InstructionTests
         player.Click("SupplierOrder/SkipForAdvert");
         player.WaitFor("Advert");
     }
+
+    [Fact]
+    public void BrucesIntroductionStaysUpUntilASlowReaderHasReadItAll()
+    {
+        using GameSession game = GameSession.FirstLaunch();
+        new Walkthrough(game).PlayUntil(TutorialState.InitiateBruceConv);
+        float start = game.Scene.Time.Elapsed;
+        game.RunUntil(() => TutorialManager.Step != TutorialState.InitiateBruceConv, "the end of the chat", 60);
+
+        int letters = Translations.ReadAll()
+            .Where(entry => entry.Term is "T_InitiateBruceConv_1" or "T_InitiateBruceConv_2"
+                or "T_InitiateBruceConv_3" or "T_InitiateBruceConv_4")
+            .Sum(entry => entry.Texts[0].Length);
+        float open = game.Scene.Time.Elapsed - start;
+        Assert.InRange(open, letters / 18f, letters / 8f);
+    }
 }

@@ -10,6 +10,9 @@ public sealed class ChattingHandler : Component
     private const float QuillDelay = 0.025f;
     private const float ClosingDelay = 0.5f;
 
+    /// <summary>A slow reader's pace, slower than the typing, so that the whole chat can be read before it closes.</summary>
+    private const float ReadingSecondsPerLetter = 0.055f;
+
     public required MsgHolder[] messages;
     public required LocalizeString aiGreeting;
     public required LocalizeString aiDemandText;
@@ -118,12 +121,18 @@ public sealed class ChattingHandler : Component
 
     private IEnumerator<Wait> Chat(int firstLine, int lines, Action finish)
     {
+        GameTime time = Scene.Current.Time;
+        float start = time.Elapsed;
+        int letters = 0;
         for (int i = 0; i < lines; i++)
         {
             yield return Wait.For(Type(messages[i], $"T_InitiateBruceConv_{firstLine + i}"));
+            letters += messages[i].aiText.text.Text.Length;
         }
 
-        Delay(ClosingDelay, finish);
+        // The last lines are typed only just before the end, so the chat stays up until they can have been read.
+        float readBy = start + letters * ReadingSecondsPerLetter;
+        Delay(Math.Max(ClosingDelay, readBy - time.Elapsed), finish);
     }
 
     private void HideBubbles()
