@@ -14,6 +14,10 @@ public sealed class PropertyTests
         player.Click("HouseSale/Buy");
         Assert.False(House.roomData.purchased);
 
+        // The board behind the panel must not talk over the refusal.
+        game.Run(1.5f);
+        Assert.Equal(Prompts.no_Cash, UiManager.instance.promptHandler.LastSave);
+
         UiManager.instance.AdCash(PurchaseProperty.Price + 1, false);
         player.Click("HouseSale/Buy");
         UiManager.instance.purchaseProperty.OnClickPurchase();

@@ -35,6 +35,7 @@ public sealed class PromptHandler : Component
     /// <summary>What the player looked at stays selected behind these panels, and would go on prompting.</summary>
     private static bool WorldIsCovered =>
         UiManager.instance.currentpanelType is PanelType.ShopPanel or PanelType.HardwareShop or PanelType.DeliveryPanel
+            or PanelType.PropertyPurchase
         || TutorialManager.IsCongratulating;
 
     public void ShowPrompt(Prompts textToShow, bool isOnUI, PromptType promptType)
