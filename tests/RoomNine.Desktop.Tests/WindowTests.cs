@@ -47,10 +47,7 @@ public sealed class WindowTests
         machine.Drive("mousemove 1200 100");
         for (int look = 0; look < 2; look++)
         {
-            machine.Drive("mousedown 3");
-            echo.ReadThrough("looking");
-            machine.Drive("mousemove_relative 900 40 sleep 0.2 mouseup 3");
-            Assert.Equal(["looked 900 -40"], echo.ReadThrough("looked"));
+            Assert.Equal(["looked 900 -40"], Look(machine, echo, whileHidden: "mousemove_relative 900 40 sleep 0.2"));
         }
 
         machine.Drive("click 1");
@@ -67,16 +64,10 @@ public sealed class WindowTests
         for (int look = 0; look < 2; look++)
         {
             // The move reaches the window in the same frame as the press, before the cursor is hidden.
-            machine.Drive("mousedown 3 mousemove_relative 40 10");
-            echo.ReadThrough("looking");
-            machine.Drive("mouseup 3");
-            Assert.Equal(["looked 40 -10"], echo.ReadThrough("looked"));
+            Assert.Equal(["looked 40 -10"], Look(machine, echo, withPress: "mousemove_relative 40 10"));
 
             // The window system still reports where the cursor was when it hid; that is no move of the player's.
-            machine.Drive("mousedown 3");
-            echo.ReadThrough("looking");
-            machine.Drive("mouseup 3");
-            Assert.Equal(["looked 0 0"], echo.ReadThrough("looked"));
+            Assert.Equal(["looked 0 0"], Look(machine, echo));
         }
 
         machine.Drive("click 1");
@@ -121,6 +112,15 @@ public sealed class WindowTests
 
         (int code, string output, _) = echo.WaitForEnd();
         Assert.Equal((0, "pause\nquit\n"), (code, output));
+    }
+
+    /// <summary>Holds the right button down, with what moves the mouse makes as it goes down and while it is held.</summary>
+    private static List<string> Look(Machine machine, RunningProgram echo, string withPress = "", string whileHidden = "")
+    {
+        machine.Drive($"mousedown 3 {withPress}".TrimEnd());
+        echo.ReadThrough("looking");
+        machine.Drive($"{whileHidden} mouseup 3".TrimStart());
+        return echo.ReadThrough("looked");
     }
 
     private static string ReadSoon(string path)
