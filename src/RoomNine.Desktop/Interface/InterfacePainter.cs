@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace RoomNine.Desktop;
@@ -8,6 +9,8 @@ public sealed class InterfacePainter(SpriteTextures textures, RenderCounters cou
     private const float WorldPixelsPerUnit = 1.5f;
 
     private readonly QuadList list = new();
+    private readonly QuadList screen = new();
+    private int cover;
 
     /// <summary>Expects matrices that take world coordinates, the depth test on and culling off.</summary>
     public void DrawWorld(Scene scene, Camera camera)
@@ -27,14 +30,30 @@ public sealed class InterfacePainter(SpriteTextures textures, RenderCounters cou
         Raylib.EndBlendMode();
     }
 
-    /// <summary>Expects matrices that take pixels from the top left. It is the last thing drawn in a frame.</summary>
-    public void DrawScreen(Scene scene)
+    /// <summary>True when what <see cref="PaintScreen"/> laid out covers the whole screen with a plain colour.</summary>
+    public bool HidesWorld => cover >= 0;
+
+    /// <summary>Lays out what is on the screen, before the world is drawn.</summary>
+    public void PaintScreen(Scene scene)
     {
         Vector2 size = scene.Device.ScreenSize;
-        scene.Interface.Paint(list, size);
+        scene.Interface.Paint(screen, size);
+        cover = screen.TopmostCover(size);
+    }
+
+    /// <summary>
+    /// Draws what <see cref="PaintScreen"/> laid out: all of it, or only what shows. Expects matrices that take
+    /// pixels from the top left. It is the last thing drawn in a frame.
+    /// </summary>
+    public void DrawScreen(Vector2 size, bool onlyWhatShows)
+    {
+        int first = onlyWhatShows ? Math.Max(cover, 0) : 0;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
-        Draw(textures.OnScreen, Matrix4x4.CreateScale(1, -1, 1) * Matrix4x4.CreateTranslation(0, size.Y, 0));
+        Draw(
+            CollectionsMarshal.AsSpan(screen.Quads)[first..],
+            textures.OnScreen,
+            Matrix4x4.CreateScale(1, -1, 1) * Matrix4x4.CreateTranslation(0, size.Y, 0));
         Raylib.EndBlendMode();
         Rlgl.EnableBackfaceCulling();
         textures.EndFrame();
@@ -66,17 +85,17 @@ public sealed class InterfacePainter(SpriteTextures textures, RenderCounters cou
                     Matrix4x4.CreateScale(canvas.WorldScale) * Matrix4x4.CreateFromQuaternion(rotation);
                 placement.Translation = position;
                 list.Paint(canvas, WorldPixelsPerUnit);
-                Draw(textures.InWorld, placement);
+                Draw(CollectionsMarshal.AsSpan(list.Quads), textures.InWorld, placement);
             }
         }
 
         Rlgl.DrawRenderBatchActive();
     }
 
-    private void Draw(TextureCache cache, in Matrix4x4 placement)
+    private void Draw(ReadOnlySpan<Quad> quads, TextureCache cache, in Matrix4x4 placement)
     {
         uint bound = 0;
-        foreach (Quad quad in list.Quads)
+        foreach (ref readonly Quad quad in quads)
         {
             uint texture = cache.Get(quad.Sprite, quad.Density).Id;
             counters.Count(triangles: 2, draws: texture == bound ? 0 : 1);

@@ -9,6 +9,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly SpriteTextures textures = new();
     private readonly InterfacePainter widgets;
     private readonly WorldRenderer world;
+    private bool hasDrawn;
 
     internal FrameRenderer()
     {
@@ -28,7 +29,15 @@ public sealed class FrameRenderer : IDisposable
         scene.Visuals.PrepareToDraw();
         Counters.Reset();
         atmosphere.Follow(scene.Lighting, scene.IsPaused ? 0 : seconds);
-        if (scene.Visuals.MainCamera is { } camera)
+        widgets.PaintScreen(scene);
+
+        // The first picture of the world takes most of a second, for its shaders, uploads and shadows, and the first
+        // of the controls paints all their sprites. Left out of the first frame where the loading screen hides them,
+        // they no longer hold that screen up. From the next frame on they are drawn behind it, so that all of that
+        // is done before they show.
+        bool onlyWhatShows = widgets.HidesWorld && !hasDrawn;
+        hasDrawn = true;
+        if (scene.Visuals.MainCamera is { } camera && !onlyWhatShows)
         {
             var quality = (Quality)Math.Clamp(scene.Device.QualityLevel, (int)Quality.Low, (int)Quality.High);
             world.Draw(scene, camera, quality, width, height);
@@ -41,7 +50,7 @@ public sealed class FrameRenderer : IDisposable
         Rlgl.Viewport(0, 0, width, height);
         Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, width, height, 0, 0, 1));
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
-        widgets.DrawScreen(scene);
+        widgets.DrawScreen(scene.Device.ScreenSize, onlyWhatShows);
         Rlgl.DrawRenderBatchActive();
     }
 

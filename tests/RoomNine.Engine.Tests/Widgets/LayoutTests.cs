@@ -94,6 +94,30 @@ public sealed class LayoutTests : WidgetBench
         Assert.All(corners, corner => Assert.True(window.ScreenRect.Grown(0.01f).Contains(corner)));
     }
 
+    [Theory]
+    [InlineData("plain", true)]
+    [InlineData("see-through", false)]
+    [InlineData("short of the edges", false)]
+    [InlineData("pictured", false)]
+    public void OnlyAPlainOpaqueImageOverTheWholeScreenHidesWhatIsBeneathIt(string cover, bool hides)
+    {
+        Canvas.Add(new Image { Size = new(300) });
+        Canvas.Add(new Image
+        {
+            Anchor = cover == "short of the edges" ? Anchor.Center : Anchor.Fill,
+            Size = cover == "short of the edges" ? Canvas.ReferenceSize - new Vector2(2) : Vector2.Zero,
+            Color = Color.Black.WithAlpha(cover == "see-through" ? 0.9f : 1),
+            Sprite = cover == "pictured" ? Sprite.Paint(4, 4, canvas => canvas.Clear()) : null,
+        });
+        Canvas.Add(new Image { Size = new(100) });
+
+        var list = new QuadList();
+        Scene.Interface.Paint(list, Device.ScreenSize);
+
+        Assert.Equal(3, list.Quads.Count);
+        Assert.Equal(hides ? 1 : -1, list.TopmostCover(Device.ScreenSize));
+    }
+
     [Fact]
     public void AScreenThatStandsStillAllocatesNothing()
     {
