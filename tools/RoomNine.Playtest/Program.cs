@@ -3,7 +3,7 @@ using RoomNine.Playtest;
 Command[] commands =
 [
     new("tour", "DIR [name-prefix]", "Photograph every place and panel into DIR.", TourCommand.Run),
-    new("tutorial", $"[{TutorialCommand.RestartOption}]", "Play the tutorial and the later hints.", TutorialCommand.Run),
+    new("tutorial", TutorialCommand.Usage, "Play the tutorial and the later hints.", TutorialCommand.Run),
     new("soak", SoakCommand.Usage, "Play at random and on purpose for M minutes, and report the faults.", SoakCommand.Run),
     new("career", "[seed]", "Play a new game until the house is bought, and print the figures.", CareerCommand.Run),
     new("bench", "[part]", "Measure the frames, the logic, the start and the memory.", BenchCommand.Run),

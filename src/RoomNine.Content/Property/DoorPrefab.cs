@@ -26,6 +26,7 @@ public static class DoorPrefab
             outOpenRotation = new Vector3(0, -OpenAngle, 0),
             isHouseDoor = isHouseDoor,
             autoClose = !isHouseDoor,
+            leafWidth = DoorModel.Width,
         });
 
         node.MakeSelectable(isHouseDoor ? InteractionType.Door : InteractionType.HardwareShopDoor)

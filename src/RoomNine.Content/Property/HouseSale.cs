@@ -3,6 +3,9 @@ namespace RoomNine.Content;
 /// <summary>The board in front of the house, and the panel that it opens.</summary>
 public static class HouseSale
 {
+    /// <summary>From the board to the far side of the pavement, with a step to spare.</summary>
+    private const float BoardReach = 5;
+
     private static readonly Mesh Board = MeshBuilder.Make(m =>
     {
         m.Box(new(0.72f, 1.1f, 0), new(0.1f, 2.2f, 0.1f), Palette.White);
@@ -53,7 +56,11 @@ public static class HouseSale
         node.Add(new MeshRenderer { Mesh = Board });
         node.Add(Lettering(side: 1));
         node.Add(Lettering(side: -1));
-        node.MakeSelectable(InteractionType.PropertyPurchase, Board.Bounds).Does(panel.OnInteract, panel.ActivePrompt);
+        Interaction interaction = node.MakeSelectable(InteractionType.PropertyPurchase, Board.Bounds)
+            .Does(panel.OnInteract, panel.ActivePrompt);
+
+        // It stands back on the grass, so it must answer from anywhere on the pavement in front of it.
+        interaction.reach = BoardReach;
         node.Add(new RoomMouseDownInteraction());
         return node;
     }

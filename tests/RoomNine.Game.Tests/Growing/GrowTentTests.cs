@@ -193,6 +193,11 @@ public sealed class GrowTentTests
 
         Assert.Equal(litres, Litres);
         Assert.True(game.Player.HasControl);
+
+        // The pocket tells how full the can is, not just what is in it.
+        Pocket can = UiManager.instance.slotsManager.pocketManager.playerPockets.Single(
+            pocket => pocket.item.Type == ItemType.waterCan);
+        Assert.Equal($"{litres}/10L", can.face.countText.Text);
     }
 
     private static GrowTent Growing(float water, float grown) => new()

@@ -34,6 +34,21 @@ public sealed class PropertyTests
     }
 
     [Fact]
+    public void TheForSaleBoardAnswersFromThePavementInFrontOfIt()
+    {
+        using GameSession game = With();
+        Spot board = TownPlan.House.ForSaleBoard!.Value;
+        game.Player.WalkTo(board.Offset(0, 0, 3.6f), within: 0.15f);
+        game.Player.LookAt(board.Offset(-0.05f, 1.45f, 0));
+        game.Run(0.2f);
+        Assert.Same(game.Scene.Root.Find("For-sale board"), Hands.HitObj);
+        Assert.True(Hands.CanIntrect);
+
+        game.Player.Press(Key.E);
+        game.Player.WaitFor("HouseSale/Buy");
+    }
+
+    [Fact]
     public void TheCurtainsAndTheLampComeBackAsTheyWereLeft()
     {
         using GameSession game = With();
@@ -88,6 +103,35 @@ public sealed class PropertyTests
         game.Run(0.6f);
         Assert.False(door.isOpened);
         Assert.Equal(Prompts.LooseWantedLevel, UiManager.instance.promptHandler.LastSave);
+    }
+
+    [Fact]
+    public void ADoorSwungTowardsThePlayerStopsAgainstHimAndClosesOnceHeStepsBack()
+    {
+        using GameSession game = With();
+        DoorController door = Motel.Node.GetInChildren<DoorController>()!;
+        Spot threshold = TownPlan.Motel.Door;
+
+        // Out through the door, which swings out ahead of him, then in front of it, where it swings back.
+        game.Player.WalkTo(threshold.Offset(0, 0, 0.6f), within: 0.15f);
+        Assert.True(door.isOpened);
+        Vector3 stood = game.Player.Position;
+        game.Player.Use(door.Node);
+        game.Run(1);
+
+        float shoved = (game.Player.Position - stood).Flat.Length();
+        Assert.True(shoved < 0.05f, $"The door shoved him {shoved} m, to {game.Player.Position}.");
+        Vector3 leafEdge = door.door.TransformPoint(new Vector3(DoorModel.Width, 1.6f, 0));
+        Vector3 eye = CameraController.Instance.Node.Position;
+        Assert.True(threshold.Ahead(eye) > 0.3f, $"The camera is in the doorway, {threshold.Ahead(eye)} m out.");
+        Assert.True(Vector3.Distance(eye, leafEdge) > 0.3f, "The leaf came up to the camera.");
+        Assert.True(door.isOpened);
+
+        game.Player.WalkTo(threshold.Offset(0, 0, 1.5f), within: 0.2f);
+        game.Player.LookAt(door.door.TransformPoint(new Vector3(DoorModel.Width / 2, 1.2f, 0)));
+        game.Player.Press(Key.E);
+        game.Run(1);
+        Assert.False(door.isOpened);
     }
 
     [Theory]

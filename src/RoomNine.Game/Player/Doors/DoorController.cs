@@ -6,11 +6,17 @@ public sealed class DoorController : Component
     private const float SwingSeconds = 0.5f;
     private const float AutoCloseSeconds = 15;
 
+    /// <summary>Room left between the leaf's face and the player's body when it stops against him.</summary>
+    private const float Clearance = 0.06f;
+
     public required Node door;
     public Vector3 inOpenRotation;
     public Vector3 outOpenRotation;
     public Vector3 closeRotation = new(0, 180, 0);
     public bool autoClose;
+
+    /// <summary>From the hinge to the far edge of the leaf, which turns about its own origin.</summary>
+    public float leafWidth;
 
     /// <summary>The door of a property; otherwise that of a shop, which stays shut to a wanted man.</summary>
     public bool isHouseDoor;
@@ -76,7 +82,42 @@ public sealed class DoorController : Component
         CancelDelayed(nameof(CloseDoor));
         interacting = true;
         door.KillTweens();
-        door.RotateLocalTo(rotation, SwingSeconds).OnComplete(() => Settle(opens));
+        Vector3 reached = StopShortOfPlayer(rotation);
+        door.RotateLocalTo(reached, SwingSeconds).OnComplete(() => Settle(opens || reached != rotation));
+    }
+
+    /// <summary>
+    /// Where the leaf comes to rest on its way to the rotation: short of the player, if he stands in its way.
+    /// A leaf that swept on through him would shove him into the frame, with the camera inside the wall.
+    /// </summary>
+    private Vector3 StopShortOfPlayer(Vector3 rotation)
+    {
+        if (leafWidth <= 0 || Scene.Current.Find<PlayerControllerTarn>() is not { } player)
+        {
+            return rotation;
+        }
+
+        float body = player.Controller._Charactercontroller.Radius + Clearance;
+        Vector3 fromHinge = (Node.InverseTransformPoint(player.Node.Position) - door.LocalPosition).Flat;
+        float distance = fromHinge.Length();
+        if (distance > leafWidth + body)
+        {
+            return rotation;
+        }
+
+        // A leaf turned by an angle points along (cos, 0, -sin) of it.
+        float from = door.LocalEulerAngles.Y;
+        float sweep = Maths.DeltaAngle(from, rotation.Y);
+        float bearing = MathF.Atan2(-fromHinge.Z, fromHinge.X) * Maths.ToDegrees;
+        float ahead = Maths.DeltaAngle(from, bearing) * MathF.Sign(sweep);
+        float halfWidth = distance > body ? MathF.Asin(body / distance) * Maths.ToDegrees : 180;
+        if (ahead <= 0 || ahead - halfWidth >= MathF.Abs(sweep))
+        {
+            return rotation;
+        }
+
+        float turn = MathF.Max(0, ahead - halfWidth);
+        return rotation with { Y = from + (MathF.Sign(sweep) * turn) };
     }
 
     private void Settle(bool open)

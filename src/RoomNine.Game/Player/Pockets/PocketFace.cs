@@ -21,7 +21,8 @@ public sealed class PocketFace
         countText.Color = item.Type == ItemType.waterCan ? WaterColor : RegularColor;
         countText.Text = item switch
         {
-            { Type: ItemType.waterCan } => $"{item.count}L",
+            // Out of the whole can, since a lone "1L" reads as a can that is full.
+            { Type: ItemType.waterCan } => $"{item.count}/{SinkController.CanCapacity}L",
             { Type: ItemType.Bat } => " ",
             { Category: CategoryType.Weapons } => $"{item.count}B",
             _ => $"{item.count}X",

@@ -6,6 +6,12 @@ public sealed class Interaction : Component
     public required Outline _OutlineShader;
     public InteractionType interactionType;
 
+    /// <summary>
+    /// How near the object's own position the player must stand to select it, where the usual reach is too short:
+    /// a thing seen from across a fence, say.
+    /// </summary>
+    public float? reach;
+
     /// <summary>The action button was used on the object.</summary>
     public event Action? OnInteractWithObjects;
 

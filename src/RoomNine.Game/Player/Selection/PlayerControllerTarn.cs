@@ -125,7 +125,8 @@ public sealed partial class PlayerControllerTarn : Component, ISingleton, ITrigg
     {
         var ray = new Ray(Origin.Position, Origin.Forward);
         Node? seen = Physics.Raycast(ray, out RayHit hit, RayRange, RayLayerMask) ? hit.Node : null;
-        if (seen is not null && Vector3.Distance(seen.Position, Node.Position) >= MaxRayDistance)
+        float reach = seen?.Get<Interaction>()?.reach ?? MaxRayDistance;
+        if (seen is not null && Vector3.Distance(seen.Position, Node.Position) >= reach)
         {
             seen = null;
         }
