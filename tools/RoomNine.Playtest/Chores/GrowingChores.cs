@@ -11,32 +11,13 @@ public static class GrowingChores
         public void PourSoil(GrowTentManager tent, ItemType soil = ItemType.soil_normal)
         {
             player.StartStep(tent, soil, CategoryType.soil);
-            Node seam = tent.soilPouring.cutting.cutterTransform;
-            player.Drag(
-                player.PixelOf(seam.TransformPoint(Vector3.Right * SoilCut.LeftStop)),
-                player.PixelOf(seam.TransformPoint(Vector3.Right * SoilCut.RightStop)),
-                seconds: 0.6f);
-            player.Await(() => tent.soilPouring.pouring, "the bag to swing over the pot");
-            player.Click(tent.soilPouring.Node.Position);
-            player.WaitForControl();
+            player.FinishPouring(tent);
         }
 
         public void Sow(GrowTentManager tent, ItemType strain = ItemType.drug1)
         {
             player.StartStep(tent, strain, CategoryType.seed);
-            BottleController bottle = tent.sowSeed.BottleController;
-            player.Click(bottle.bottleCap.Node.Position);
-            player.Await(() => bottle.drop, "the bottle to tilt");
-            player.Touch(bottle.Node);
-            player.Await(() => tent.sowSeed.chunks, "the seed to land");
-            player.WaitForCloseUp();
-            foreach (Outline clod in tent.sowSeed.mudChucks)
-            {
-                player.Click(clod.Node.Position);
-                player.Session.Run(Glance);
-            }
-
-            player.WaitForControl();
+            player.FinishSowing(tent);
         }
 
         public void FillCan(SinkController sink)
@@ -49,8 +30,7 @@ public static class GrowingChores
         public void Water(GrowTentManager tent)
         {
             player.StartStep(tent, ItemType.waterCan, CategoryType.equipment);
-            player.Touch(tent.waterCan.Node);
-            player.WaitForControl();
+            player.FinishWatering(tent);
         }
 
         public void Boost(GrowTentManager tent)
@@ -62,7 +42,96 @@ public static class GrowingChores
         public void Harvest(GrowTentManager tent)
         {
             player.StartStep(tent, ItemType.cutter_Normal, CategoryType.equipment);
-            foreach (BudsTap bud in tent.buds)
+            player.FinishHarvest(tent);
+        }
+
+        /// <summary>
+        /// Carries on with the close-up of the tent from wherever it stands, to its end: a close-up of the tent is
+        /// left only by finishing it. The booster's ends by itself.
+        /// </summary>
+        public void FinishCloseUp(GrowTentManager tent)
+        {
+            switch (tent.tentData.state)
+            {
+                case GrowState.empty:
+                    player.FinishPouring(tent);
+                    break;
+                case GrowState.soil:
+                    player.FinishSowing(tent);
+                    break;
+                case GrowState.crop:
+                    player.FinishHarvest(tent);
+                    break;
+                default:
+                    player.FinishWatering(tent);
+                    break;
+            }
+        }
+
+        /// <summary>Cuts the bag open unless it is, and pours once it hangs over the pot.</summary>
+        public void FinishPouring(GrowTentManager tent)
+        {
+            SoilPouring bag = tent.soilPouring;
+            if (!bag.cutting.IsOpen)
+            {
+                Node seam = bag.cutting.cutterTransform;
+                player.Drag(
+                    player.PixelOf(seam.TransformPoint(Vector3.Right * SoilCut.LeftStop)),
+                    player.PixelOf(seam.TransformPoint(Vector3.Right * SoilCut.RightStop)),
+                    seconds: 0.6f);
+            }
+
+            player.Await(() => bag.pouring, "the bag to swing over the pot");
+            player.Click(bag.Node.Position);
+            player.WaitForControl();
+        }
+
+        /// <summary>Opens the bottle unless it is, shakes the seed out unless it is out, and covers it.</summary>
+        public void FinishSowing(GrowTentManager tent)
+        {
+            sowSeed sowing = tent.sowSeed;
+            BottleController bottle = sowing.BottleController;
+            if (!sowing.chunks)
+            {
+                if (bottle.bottleCap.Node.ActiveInHierarchy)
+                {
+                    player.Click(bottle.bottleCap.Node.Position);
+                }
+
+                player.Await(() => bottle.drop || sowing.chunks, "the bottle to tilt");
+                if (bottle.drop)
+                {
+                    player.Touch(bottle.Node);
+                }
+
+                player.Await(() => sowing.chunks, "the seed to land");
+            }
+
+            player.WaitForCloseUp();
+            foreach (Outline clod in sowing.mudChucks.Where(clod => clod.Enabled))
+            {
+                player.Click(clod.Node.Position);
+                player.Session.Run(Glance);
+            }
+
+            player.WaitForControl();
+        }
+
+        /// <summary>Tips the can, if it is still shown: the booster needs nothing but time.</summary>
+        public void FinishWatering(GrowTentManager tent)
+        {
+            if (tent.waterCan.Node.ActiveInHierarchy)
+            {
+                player.Touch(tent.waterCan.Node);
+            }
+
+            player.WaitForControl();
+        }
+
+        /// <summary>Cuts the buds that are still on the plant.</summary>
+        public void FinishHarvest(GrowTentManager tent)
+        {
+            foreach (BudsTap bud in tent.buds.Where(bud => !bud.once))
             {
                 player.Touch(bud.Node);
                 player.Session.Run(Glance);

@@ -6,6 +6,8 @@ namespace RoomNine.Playtest;
 /// </summary>
 internal sealed class Business(GameSession session, Random random)
 {
+    private readonly Spending spending = new(session, random);
+
     private const int FewSeeds = 2;
     private const int FewBags = 4;
     private const float ShopCash = 120;
@@ -14,9 +16,14 @@ internal sealed class Business(GameSession session, Random random)
     /// <summary>A growing plant with less water than this takes more.</summary>
     private const float Thirsty = 50;
 
+    public (int Placed, int SoldBack) Pieces => spending.Pieces;
+
     private ScriptedPlayer Player => session.Player;
 
     private static RoomManager Room => GameManager.Instance.currentRoom!;
+
+    /// <summary>The tents of both properties: one bought with the house is still his.</summary>
+    private static IEnumerable<GrowTentManager> Tents => GameManager.Instance.rooms.SelectMany(room => room.growTents);
 
     private static List<Pocket> Pockets => UiManager.instance.slotsManager.pocketManager.playerPockets;
 
@@ -36,7 +43,13 @@ internal sealed class Business(GameSession session, Random random)
 
     private IEnumerable<(string, Action)> Chores()
     {
-        // With a box in his arms he can do nothing else, so it comes first.
+        // With a piece of furniture in the air or a box in his arms he can do nothing else, so they come first.
+        if (Spending.IsPlacing)
+        {
+            yield return ("place furniture", spending.Place);
+            yield break;
+        }
+
         if (BoxManager.instance.Boxes.Find(box => box.IsLive && box.BoxPicked) is { } carried)
         {
             yield return ("unpack", () => UnpackCarried(carried));
@@ -48,7 +61,7 @@ internal sealed class Business(GameSession session, Random random)
             yield return ("end the day", EndDay);
         }
 
-        foreach (GrowTentManager tent in Room.growTents)
+        foreach (GrowTentManager tent in Tents)
         {
             if (TentChore(tent) is { } chore)
             {
@@ -56,7 +69,7 @@ internal sealed class Business(GameSession session, Random random)
             }
         }
 
-        foreach (PackagingStation station in Room.packagingStations)
+        foreach (PackagingStation station in GameManager.Instance.rooms.SelectMany(room => room.packagingStations))
         {
             if (station.packingData.packed > 0)
             {
@@ -75,7 +88,7 @@ internal sealed class Business(GameSession session, Random random)
 
         foreach (Box box in BoxManager.instance.Boxes.Where(box => box.IsLive && !box.BoxPicked).Take(1))
         {
-            yield return ("unpack", () => Player.Unpack(box));
+            yield return ("unpack", () => Unpack(box));
         }
 
         if (Room.DeadDropHandler.pockets.Exists(item => item.count > 0))
@@ -137,25 +150,34 @@ internal sealed class Business(GameSession session, Random random)
         {
             yield return ("order seeds", () => Player.OrderFromSupplier(ItemType.drug1, random.Next(1, 3)));
         }
+
+        foreach ((string, Action) purchase in spending.Chores())
+        {
+            yield return purchase;
+        }
     }
 
     /// <summary>
-    /// A harvest has no way out but to finish it, so a player who started one by chance trims the buds. Returns
-    /// whether there was one.
+    /// A close-up of a tent has no way out but to finish it, so a player who started one by chance carries it on
+    /// from where it stands. Returns whether there was one.
     /// </summary>
     public bool FinishCloseUp()
     {
-        GrowTentManager? tent = Room.growTents.Find(
-            tent => tent.instrunctions.ActiveInHierarchy && tent.tentData.state == GrowState.crop);
+        GrowTentManager? tent = Tents.FirstOrDefault(tent => tent.instrunctions.ActiveInHierarchy);
         if (tent is null)
         {
             return false;
         }
 
-        foreach (BudsTap bud in tent.buds.Where(bud => bud.Node.ActiveInHierarchy))
+        try
         {
-            Player.Touch(bud.Node);
-            session.Run(0.3f);
+            Player.FinishCloseUp(tent);
+        }
+        catch (PlaytestException)
+        {
+            // Tried again on the next turn; a close-up that never ends is reported as having no way out.
+            session.Scene.Input.ReleaseAll();
+            session.Step();
         }
 
         return true;
@@ -169,12 +191,22 @@ internal sealed class Business(GameSession session, Random random)
         Player.WaitForControl();
     }
 
-    /// <summary>Opens the box in his arms, or else throws it down.</summary>
+    private void Unpack(Box box)
+    {
+        Player.PickUp(box);
+        UnpackCarried(box);
+    }
+
+    /// <summary>Opens the box in his arms, and puts down the furniture in it; or else throws it down.</summary>
     private void UnpackCarried(Box box)
     {
         Player.WaitForControl();
         Player.Press(Key.E);
-        if (!session.TryRunUntil(() => box.IsDestroyed, 2))
+        if (Spending.IsPlacing)
+        {
+            spending.Place();
+        }
+        else if (!session.TryRunUntil(() => box.IsDestroyed, 2))
         {
             Player.Press(Key.Q);
             session.Run(1);

@@ -14,6 +14,9 @@ internal sealed class Soak
     /// <summary>After this long without the controls, and looking for a way out, he is stuck.</summary>
     private const float SecondsStuck = 180;
 
+    private const float StarterCash = 400;
+    private const float SavingsForTheHouse = 3300;
+
     private readonly Random random;
     private readonly float minutes;
     private readonly GameSession session;
@@ -29,7 +32,11 @@ internal sealed class Soak
         random = new Random(seed);
         this.minutes = minutes;
         // One seed in four begins as a new player, who is taken through the tutorial between his pranks.
-        session = seed % 4 == 0 ? new GameSession(seed) : new GameSession(seed).WithSave(StarterKit);
+        // One in five has saved enough for the house.
+        float cash = seed % 5 == 3 ? SavingsForTheHouse : StarterCash;
+        session = seed % 4 == 0
+            ? new GameSession(seed)
+            : new GameSession(seed).WithSave((ref DealerData data) => StarterKit(ref data, cash));
         walkthrough = new Walkthrough(session);
         watch = new SoakWatch(session, Faults);
         business = new Business(session, random);
@@ -61,15 +68,17 @@ internal sealed class Soak
             yield return (name.Replace(' ', '_'), counts[name]);
         }
 
+        yield return ("furniture_placed", business.Pieces.Placed);
+        yield return ("furniture_sold_back", business.Pieces.SoldBack);
         yield return ("longest_without_control_s", watch.LongestWithoutControl);
         yield return ("cash", session.Data.playerData.userCash);
         yield return ("level", session.Data.playerData.userLevel);
     }
 
     /// <summary>A modest stock of everything that the chores use, so that purposeful play starts at once.</summary>
-    private static void StarterKit(ref DealerData data)
+    private static void StarterKit(ref DealerData data, float cash)
     {
-        data.playerData.userCash = 400;
+        data.playerData.userCash = cash;
         Item[] kit =
         [
             new(ItemType.soil_normal, CategoryType.soil, 2),
@@ -166,6 +175,7 @@ internal sealed class Soak
         Count("ways out sought");
         if (business.FinishCloseUp())
         {
+            Count("close-ups finished");
             return;
         }
 
@@ -279,12 +289,19 @@ internal sealed class Soak
         string why = string.Join(", ", new[]
         {
             UiManager.instance.gameplayPanel.Node.ActiveInHierarchy ? "" : "no gameplay panel",
-            PlayerControllerTarn.Instance.IsOnCounter ? "in a close-up" : "",
+            PlayerControllerTarn.Instance.IsOnCounter ? $"in a close-up{OfTent()}" : "",
             session.Scene.IsPaused ? "paused" : "",
             TutorialManager.IsRunning ? $"tutorial at {TutorialManager.Step}" : "",
         }.Where(reason => reason.Length > 0));
         return $"{why}; shown: {string.Join(", ", shown)}";
     }
+
+    /// <summary>Which tent's close-up is under way, and at what state of the plant, if it is a tent's.</summary>
+    private static string OfTent() =>
+        GameManager.Instance.rooms.SelectMany(room => room.growTents)
+            .FirstOrDefault(tent => tent.instrunctions.ActiveInHierarchy) is { } tent
+            ? $" of the tent at {tent.Node.Position} ({tent.tentData.state})"
+            : "";
 
     private void Count(string what) => counts[what] = counts.GetValueOrDefault(what) + 1;
 }
