@@ -11,6 +11,19 @@ public sealed class ActTests
     /// <summary>Far faster than any hand moves in a run or a fall; only a pose that jumps gets there.</summary>
     private const float FastestJoint = 20;
 
+    /// <summary>
+    /// Radians a second: a limb flung through a half turn in a fifth of a second peaks near 25. An elbow that
+    /// whips round, as it did when a walker threw up his hands to flee, turned at 75 to 90.
+    /// </summary>
+    private const float FastestTurn = 50;
+
+    private static readonly (Joint Top, Joint End)[] Limbs =
+    [
+        (Joint.UpperArm, Joint.Forearm), (Joint.Forearm, Joint.Hand), (Joint.Thigh, Joint.Shin), (Joint.Shin, Joint.Foot),
+        (Joint.LeftUpperArm, Joint.LeftForearm), (Joint.LeftForearm, Joint.LeftHand), (Joint.LeftThigh, Joint.LeftShin),
+        (Joint.LeftShin, Joint.LeftFoot),
+    ];
+
     [Fact]
     public void APersonGoesFromEveryActToEveryOtherWithoutASnap()
     {
@@ -36,15 +49,23 @@ public sealed class ActTests
                     scene.Step(Frame);
                     Vector3[] now = Joints(figure);
                     float fastest = now.Zip(before, Vector3.Distance).Max() / Frame;
-                    Assert.True(
-                        fastest < FastestJoint,
-                        $"From act {Array.IndexOf(acts, from)} to {Array.IndexOf(acts, to)}, a joint moves at {fastest} m/s.");
+                    float turn = Limbs.Max(limb => Turning(before, now, limb));
+                    string change = $"From act {Array.IndexOf(acts, from)} to {Array.IndexOf(acts, to)}";
+                    Assert.True(fastest < FastestJoint, $"{change}, a joint moves at {fastest} m/s.");
+                    Assert.True(turn < FastestTurn, $"{change}, a limb turns at {turn} radians a second.");
                     before = now;
                 }
             }
 
             figure.Node.Destroy();
         }
+    }
+
+    private static float Turning(Vector3[] before, Vector3[] now, (Joint Top, Joint End) limb)
+    {
+        Vector3 was = before[(int)limb.End] - before[(int)limb.Top];
+        Vector3 isNow = now[(int)limb.End] - now[(int)limb.Top];
+        return Vector3.Distance(was, isNow) / isNow.Length() / Frame;
     }
 
     private static Vector3[] Joints(Figure figure) => Array.ConvertAll(figure.Bones.Bones, bone => bone.Position);

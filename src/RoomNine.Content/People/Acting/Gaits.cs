@@ -11,9 +11,9 @@ public static class Gaits
     public static readonly Act Patrol =
         new(time => Walking(time) with { LeftArm = Arm.Holding, Mood = Mood.Stern }, Pace: 1.25f);
 
-    public static readonly Act Flee = new(Fleeing, Pace: 3.6f, Blend: 0.2f);
+    public static readonly Act Flee = new(Fleeing, Pace: 3.6f, Blend: 0.35f);
 
-    public static readonly Act Chase = new(time => Running(time) with { Mood = Mood.Cross }, Pace: 3.5f, Blend: 0.2f);
+    public static readonly Act Chase = new(time => Running(time) with { Mood = Mood.Cross }, Pace: 3.5f);
 
     private static Pose Walking(float time)
     {

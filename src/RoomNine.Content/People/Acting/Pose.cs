@@ -27,6 +27,8 @@ public record struct Pose()
 
     public static Pose Lerp(Pose from, Pose to, float t)
     {
+        Vector3 rightWrist = Arm.Swing(from.RightArm.Wrist, to.RightArm.Wrist, t);
+        Vector3 leftWrist = Arm.Swing(from.LeftArm.Wrist, to.LeftArm.Wrist, t);
         Span<float> mixed = MemoryMarshal.Cast<Pose, float>(new Span<Pose>(ref from));
         Span<float> target = MemoryMarshal.Cast<Pose, float>(new Span<Pose>(ref to));
         for (int i = 0; i < mixed.Length; i++)
@@ -34,6 +36,9 @@ public record struct Pose()
             mixed[i] += (target[i] - mixed[i]) * t;
         }
 
-        return from;
+        Pose mix = from;
+        mix.RightArm = mix.RightArm with { Wrist = rightWrist };
+        mix.LeftArm = mix.LeftArm with { Wrist = leftWrist };
+        return mix;
     }
 }
