@@ -15,12 +15,6 @@ internal static class GunShopInterior
         new(new Spot(84.65f, 75.2f, South), new(1.85f, 1.5f, 0.5f)),
     ];
 
-    private static readonly Vector2[] Stock =
-    [
-        new(-0.55f, -0.12f), new(-0.55f, 0.03f), new(0.25f, 0.04f), new(0.25f, -0.02f), new(-0.2f, -0.04f),
-        new(-0.27f, -0.03f),
-    ];
-
     public static IEnumerable<Solid> Fittings => [Counter, .. Cases];
 
     public static void Draw(Sketch s)
@@ -46,14 +40,14 @@ internal static class GunShopInterior
 
         using (s.OnWall(room, North))
         {
-            Rack(s, -1.5f);
-            Rack(s, 1.5f);
+            Rack(s, -1.5f, [[ItemType.Shotgun], [ItemType.Akx47], [ItemType.Mk16]]);
+            Rack(s, 1.5f, [[ItemType.Revolver, ItemType.Pistol, ItemType.Revolver], [ItemType.Skorpion, ItemType.Skorpion], [ItemType.Pistol, ItemType.Revolver, ItemType.Pistol]]);
             s.Sign(new(0, 2.5f, -0.02f), new("GUNS & AMMO", 2.4f, 0.42f, Palette.Crimson, Palette.Cream));
         }
 
         using (s.OnWall(room, West))
         {
-            Rack(s, -1.4f);
+            Rack(s, -1.4f, [[ItemType.Bat], [ItemType.Mk16], [ItemType.Akx47]]);
             Decor.Target(s.Detail, new(1.6f, 2, 0), 0.42f);
         }
 
@@ -65,19 +59,32 @@ internal static class GunShopInterior
         }
     }
 
-    private static void Rack(Sketch s, float x)
+    private static void Rack(Sketch s, float x, ItemType[][] rows)
     {
         s.Detail.Relief(x, 1.1f, 1.7f, 1.3f, 0.03f, Palette.Forest);
         s.Detail.Surround(Span(x, 1.1f, 1.7f, 1.3f), 0.05f, 0.06f, Palette.Wood);
-        for (int row = 0; row < 3; row++)
+        for (int row = 0; row < rows.Length; row++)
         {
-            using (s.At(x - 0.08f, 1.4f + (row * 0.38f), -0.07f))
+            float y = 1.32f + (row * 0.4f);
+            for (int i = 0; i < rows[row].Length; i++)
             {
-                s.Detail.Extrude(default, Stock, 0.04f, row == 1 ? Palette.Steel : Palette.PaleWood);
-                s.Detail.Rod(new(-0.15f, 0.05f, 0), new(0.72f, 0.05f, 0), 0.017f, Palette.Silver);
-                s.Detail.Box(new(-0.06f, 0.02f, 0), new(0.24f, 0.09f, 0.05f), Palette.Gunmetal);
-                s.Detail.Box(new(0, -0.07f, 0), new(0.06f, 0.05f + (row % 2 * 0.14f), 0.03f), Palette.Gunmetal);
+                float across = x + ((i + 0.5f - (rows[row].Length / 2f)) * 1.6f / rows[row].Length);
+                Hang(s, across, y, rows[row][i]);
             }
+        }
+    }
+
+    // The same model as in the hand and on the icon, lying on two pegs with its side to the room.
+    private static void Hang(Sketch s, float x, float y, ItemType weapon)
+    {
+        Mesh model = ItemModels.Get(weapon, CategoryType.None);
+        float reach = model.Bounds.Size.X * 0.3f;
+        float peg = y + (model.Bounds.Size.Y * 0.4f);
+        s.Detail.Rod(new(x - reach, peg, -0.03f), new(x - reach, peg, -0.1f), 0.008f, Palette.Silver);
+        s.Detail.Rod(new(x + reach, peg, -0.03f), new(x + reach, peg, -0.1f), 0.008f, Palette.Silver);
+        using (s.At(x, y - 0.03f, -0.07f))
+        {
+            s.Detail.Append(model);
         }
     }
 }
