@@ -11,6 +11,8 @@ public static class SupplyModels
     /// <summary>Where the water leaves the can, whose spout points along -x.</summary>
     public static Vector3 CanSpout => new(-0.27f, 0.235f, 0);
 
+    private static Color CanBlue => Color.Hex(0x3D9BE0);
+
     public static Color SoilColor(ItemType soil) => soil switch
     {
         ItemType.soil_expensive => Palette.Blue,
@@ -61,18 +63,27 @@ public static class SupplyModels
 
     public static void WateringCan(MeshBuilder m)
     {
-        Color color = Color.Hex(0x3D9BE0);
+        WateringCanBody(m);
+        WateringCanFittings(m);
+    }
+
+    /// <summary>The can without its spout and handle, which the sink shows see-through.</summary>
+    public static void WateringCanBody(MeshBuilder m)
+    {
         Vector2[] profile =
         [
             new(0.095f, 0), new(0.095f, 0.014f), new(0.09f, 0.016f), new(0.082f, 0.17f), new(0.062f, 0.195f),
             new(0.062f, 0.205f), new(0.054f, 0.205f), new(0.054f, 0.18f),
         ];
-        m.Lathe(Vector3.Zero, profile, color, sides: 10);
+        m.Lathe(Vector3.Zero, profile, CanBlue, sides: 10);
         m.Cylinder(
             new Vector3(0, 0.125f, 0), 0.0865f, 0.016f, Palette.White, topRadius: 0.0855f, sides: 10, capped: false);
+    }
 
+    public static void WateringCanFittings(MeshBuilder m)
+    {
         Vector3 neck = CanSpout + new Vector3(0.032f, -0.03f, 0);
-        m.Rod(new Vector3(-0.07f, 0.04f, 0), neck, 0.022f, color, endRadius: 0.012f);
+        m.Rod(new Vector3(-0.07f, 0.04f, 0), neck, 0.022f, CanBlue, endRadius: 0.012f);
         m.Rod(neck, CanSpout, 0.013f, Palette.Silver, endRadius: 0.034f, sides: 8);
         m.Tube(
             [
@@ -80,7 +91,7 @@ public static class SupplyModels
                 new(0.085f, 0.04f, 0),
             ],
             0.011f,
-            color.Shade(0.8f));
+            CanBlue.Shade(0.8f));
     }
 
     /// <summary>Trimmers, standing on their handles with the blades a little apart.</summary>

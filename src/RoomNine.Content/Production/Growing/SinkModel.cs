@@ -33,6 +33,11 @@ public static class SinkModel
         m.Cylinder(Vector3.Zero, 0.015f, 0.024f, Palette.Blue);
     });
 
+    /// <summary>The watering can in two parts, which the close-up draws differently.</summary>
+    public static Mesh CanBody { get; } = MeshBuilder.Make(SupplyModels.WateringCanBody);
+
+    public static Mesh CanFittings { get; } = MeshBuilder.Make(SupplyModels.WateringCanFittings);
+
     /// <summary>The water in a full can.</summary>
     public static Mesh Water { get; } = MeshBuilder.Make(m =>
         m.Cylinder(Vector3.Zero, 0.084f, 0.17f, Color.Hex(0x1E8FFF), Surface.Emissive, topRadius: 0.076f, sides: 10));

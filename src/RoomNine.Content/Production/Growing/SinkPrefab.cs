@@ -14,9 +14,10 @@ public static class SinkPrefab
         Node handle = workspace.Child("Handle", SinkModel.Valve);
         handle.Show(SinkModel.Handle);
 
-        // See-through, so that the water can be watched rising.
+        // The body is see-through, so that the water can be watched rising; spout and handle stay solid.
         Node can = workspace.HiddenChild("Can", Vector3.Up * SinkModel.BasinFloor);
-        can.Show(ItemModels.Get(ItemType.waterCan, CategoryType.equipment)).Tint = Color.White.WithAlpha(0.5f);
+        can.Show(SinkModel.CanBody).Tint = Color.White.WithAlpha(0.5f);
+        can.Child("Fittings").Show(SinkModel.CanFittings);
         Node water = can.Child("Water", Vector3.Up * 0.005f);
         water.Show(SinkModel.Water);
 
