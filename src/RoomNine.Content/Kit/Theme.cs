@@ -17,6 +17,9 @@ public static class Theme
     /// <summary>Between content and the edge of its panel or of the screen.</summary>
     public const float Margin = 32;
 
+    /// <summary>Reference pixels at the top of the screen taken by the level, clock and money pills.</summary>
+    public const float TopBar = 100;
+
     public static readonly Color Ink = Color.Hex(0x10142A);
     public static readonly Color Navy = Color.Hex(0x232A47);
     public static readonly Color Slate = Color.Hex(0x46537F);

@@ -85,14 +85,28 @@ public sealed class InterfacePainter(SpriteTextures textures, RenderCounters cou
                     Matrix4x4.CreateScale(canvas.WorldScale) * Matrix4x4.CreateFromQuaternion(rotation);
                 placement.Translation = position;
                 list.Paint(canvas, WorldPixelsPerUnit);
-                Draw(CollectionsMarshal.AsSpan(list.Quads), textures.InWorld, placement);
+                Draw(
+                    CollectionsMarshal.AsSpan(list.Quads),
+                    textures.InWorld,
+                    placement,
+                    canvas.ClearOfTop > 0 ? (canvas, camera) : null);
             }
         }
 
         Rlgl.DrawRenderBatchActive();
     }
 
-    private void Draw(ReadOnlySpan<Quad> quads, TextureCache cache, in Matrix4x4 placement)
+    /// <summary>A quad's corners in the world.</summary>
+    private static Vector3[] Corners(in Quad quad, Matrix4x4 placement) => Array.ConvertAll(
+        (QuadCorner[])[quad.A, quad.B, quad.C, quad.D],
+        corner => Vector3.Transform(new Vector3(corner.Position, 0), placement));
+
+    /// <param name="fading">A canvas that fades piece by piece as it rises into the top of the screen.</param>
+    private void Draw(
+        ReadOnlySpan<Quad> quads,
+        TextureCache cache,
+        in Matrix4x4 placement,
+        (WorldCanvas Canvas, Camera Camera)? fading = null)
     {
         uint bound = 0;
         foreach (ref readonly Quad quad in quads)
@@ -102,7 +116,8 @@ public sealed class InterfacePainter(SpriteTextures textures, RenderCounters cou
             bound = texture;
             Rlgl.SetTexture(texture);
             Rlgl.Begin(DrawMode.Quads);
-            Rlgl.Color4f(quad.Tint.X, quad.Tint.Y, quad.Tint.Z, quad.Tint.W);
+            float opacity = fading is { } fade ? fade.Canvas.OpacityIn(fade.Camera, Corners(quad, placement)) : 1;
+            Rlgl.Color4f(quad.Tint.X * opacity, quad.Tint.Y * opacity, quad.Tint.Z * opacity, quad.Tint.W * opacity);
             AddCorner(quad.A, placement);
             AddCorner(quad.B, placement);
             AddCorner(quad.C, placement);

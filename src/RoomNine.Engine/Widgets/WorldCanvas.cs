@@ -23,6 +23,27 @@ public sealed class WorldCanvas : Widget
 
     public float DrawDistance { get; set; } = 25;
 
+    /// <summary>
+    /// Reference pixels at the top of the screen that it fades out of rather than showing under what the screen
+    /// keeps there. None when 0.
+    /// </summary>
+    public float ClearOfTop { get; set; }
+
+    /// <summary>How much shows of a piece of it that has the given corners in the world.</summary>
+    public float OpacityIn(Camera camera, IEnumerable<Vector3> corners)
+    {
+        const float FadeDepth = 60;
+        Vector2 screen = camera.Scene.Device.ScreenSize;
+        if (ClearOfTop <= 0 || screen.Y <= 0)
+        {
+            return 1;
+        }
+
+        float scale = MathF.Min(screen.X / Canvas.ReferenceSize.X, screen.Y / Canvas.ReferenceSize.Y);
+        float top = corners.Max(corner => camera.WorldToScreenPoint(corner).Y);
+        return Maths.Clamp01((screen.Y - top - (ClearOfTop * scale)) / (FadeDepth * scale));
+    }
+
     private sealed class Registration(WorldCanvas canvas) : Component
     {
         protected override void OnEnable() => Scene.Interface.WorldCanvases.Add(canvas);

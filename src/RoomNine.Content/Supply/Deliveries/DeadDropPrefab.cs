@@ -38,7 +38,13 @@ public static class DeadDropPrefab
 
     private static WorldCanvas Marker()
     {
-        var marker = new WorldCanvas("Marker") { FacesCamera = true, DrawDistance = 45, Active = false };
+        var marker = new WorldCanvas("Marker")
+        {
+            FacesCamera = true,
+            DrawDistance = 45,
+            ClearOfTop = Theme.TopBar,
+            Active = false,
+        };
         marker.LocalPosition = Vector3.Up * MarkerHeight;
         return marker.With(
             SupplierScreen.Emblem(120).At(Anchor.Center, 0, 34).Pulses(),
