@@ -133,11 +133,37 @@ internal static class ShopFrontModel
         s.Light(new(pane.Center.X, 1.9f, -0.9f), Color.Hex(0xFFCB85), 6, 1.7f);
         if (building.Interior is not null)
         {
+            ShopWindow(s, pane);
             return;
         }
 
         WallFittings.Pane(s, pane, Proud + 0.025f, Surface.Window);
         WindowDressing.Draw(s, pane, building.Wares);
+    }
+
+    /// <summary>
+    /// Glass across a window that looks into the shop, tinted deeper than a house's and with pale streaks, so that
+    /// it still reads as glass to someone with his nose against it. Each sheet of glass adds to the tint.
+    /// </summary>
+    private static void ShopWindow(Sketch s, Rect pane)
+    {
+        const float Face = -Proud - 0.03f;
+        const float Apart = 0.01f;
+        Vector3 At(float across, float up, float depth) => new(pane.Min + (pane.Size * new Vector2(across, up)), depth);
+        for (int sheet = 0; sheet < 2; sheet++)
+        {
+            float z = Face - (sheet * Apart);
+            s.Glass.Sheet([At(0, 0, z), At(0, 1, z), At(1, 1, z), At(1, 0, z)], Palette.Sky, Surface.Glass);
+        }
+
+        foreach ((float from, float width) in (ReadOnlySpan<(float, float)>)[(0.12f, 0.2f), (0.38f, 0.07f)])
+        {
+            float z = Face - (2 * Apart);
+            s.Glass.Sheet(
+                [At(from, 0, z), At(from + 0.25f, 1, z), At(from + 0.25f + width, 1, z), At(from + width, 0, z)],
+                Palette.White,
+                Surface.Glass);
+        }
     }
 
     private static void OpenFront(Sketch s, Rect opening)
