@@ -15,6 +15,13 @@ internal static class GunShopInterior
         new(new Spot(84.65f, 75.2f, South), new(1.85f, 1.5f, 0.5f)),
     ];
 
+    // From the bottom row up.
+    private static readonly ItemType[][] Handguns =
+    [
+        [ItemType.Revolver, ItemType.Pistol, ItemType.Revolver], [ItemType.Skorpion, ItemType.Skorpion],
+        [ItemType.Pistol, ItemType.Revolver, ItemType.Pistol],
+    ];
+
     public static IEnumerable<Solid> Fittings => [Counter, .. Cases];
 
     public static void Draw(Sketch s)
@@ -41,7 +48,7 @@ internal static class GunShopInterior
         using (s.OnWall(room, North))
         {
             Rack(s, -1.5f, [[ItemType.Shotgun], [ItemType.Akx47], [ItemType.Mk16]]);
-            Rack(s, 1.5f, [[ItemType.Revolver, ItemType.Pistol, ItemType.Revolver], [ItemType.Skorpion, ItemType.Skorpion], [ItemType.Pistol, ItemType.Revolver, ItemType.Pistol]]);
+            Rack(s, 1.5f, Handguns);
             s.Sign(new(0, 2.5f, -0.02f), new("GUNS & AMMO", 2.4f, 0.42f, Palette.Crimson, Palette.Cream));
         }
 
