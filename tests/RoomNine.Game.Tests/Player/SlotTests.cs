@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static RoomNine.Game.Tests.Home;
 
 namespace RoomNine.Game.Tests;
@@ -78,6 +79,37 @@ public sealed class SlotTests
 
         Assert.Equal((Soil(9), Soil(3)), (Pockets[0].item, Shelf.item));
         Assert.Equal(3, Motel.racks[0].shelvesHandlers[3].Node.Children.Count);
+    }
+
+    [Fact]
+    public void TheQuantityDialogSaysInEveryLanguageHowToFinishTheMoveOrCallItOff()
+    {
+        using GameSession game = With(Soil(12));
+        ScriptedPlayer player = game.Player;
+        player.Use(Motel.racks[0].Node);
+        game.Run(0.4f);
+        player.Drag(Pockets[0].Rect, Shelf.Rect);
+        var advice = (Label)player.WaitFor("Quantity/Slots_HowManyAdvice");
+        List<string> unclear = [];
+
+        foreach (string language in Translations.Languages)
+        {
+            Localization_ManagerTarn.Instance.OnClickLanguageChange(language);
+            game.Step();
+            string said = Regex.Replace(advice.Text, "<[^>]+>", "");
+
+            // In the words and keys that the buttons themselves show.
+            string[] named =
+                [Shown(player, "Quantity/Max", "Slots_All"), Shown(player, "Quantity/Move", "UI_Ok"), "Esc"];
+            unclear.AddRange(named.Where(word => !said.Contains(word, StringComparison.Ordinal))
+                .Select(word => $"{language}: \"{said}\" does not name \"{word}\""));
+            if (!advice.Fits)
+            {
+                unclear.Add($"{language}: \"{said}\" does not fit");
+            }
+        }
+
+        Assert.True(unclear.Count == 0, string.Join('\n', unclear));
     }
 
     [Fact]
@@ -175,4 +207,7 @@ public sealed class SlotTests
             startTime = TickText.Of(new ManualTime().GetLocalNow().DateTime),
         };
     }
+
+    private static string Shown(ScriptedPlayer player, string button, string term) => player.WaitFor(button)
+        .GetAllInChildren<LocalizeString>().Single(label => label._MyLocalizedString == term).text.Text;
 }

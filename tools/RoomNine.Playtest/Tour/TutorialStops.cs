@@ -58,6 +58,7 @@ internal sealed class TutorialStops : ITourStops
             CloseUp(TutorialState.adWater),
             CloseUp(TutorialState.cutWeed),
             Seeing(TutorialState.packingStation, "drag", "Drag hint"),
+            Seeing(TutorialState.packingStation, "how-many", "Quantity"),
         ];
     }
 
