@@ -98,15 +98,22 @@ public static class Ui
         return Well(name, width, height).With(fill);
     }
 
-    /// <summary>A hand that taps on the middle of its parent.</summary>
-    public static Widget HintHand(string name = "Hand")
+    /// <summary>A hand that taps on the middle of its parent, reaching in from below and to the right.</summary>
+    public static Widget HintHand(string name = "Hand") => HintHand(name, HandFrom.BelowRight);
+
+    /// <summary>
+    /// A hand that taps on the middle of its parent, reaching in from the side given, in degrees turned from
+    /// below: what a control shows under or beside its middle, a word, a key or a count, is then left in view.
+    /// </summary>
+    public static Widget HintHand(string name, float from)
     {
         var hint = new Widget(name) { IgnoresLayout = true };
         Image ripple = hint.Add(Icon(Skins.Ring, 110).Tinted(Theme.Amber));
         Image hand = hint.Add(Icon(Icons.PointingHand, 112));
         hand.Pivot = new Vector2(0.4f, 0.94f);
-        hand.LocalEulerAngles = new Vector3(0, 0, 24);
-        hint.Add(new TapMotion { Hand = hand, Ripple = ripple });
+        hand.LocalEulerAngles = new Vector3(0, 0, from);
+        float turn = from * Maths.ToRadians;
+        hint.Add(new TapMotion { Hand = hand, Ripple = ripple, Arm = new Vector2(MathF.Sin(turn), -MathF.Cos(turn)) });
         return hint;
     }
 }

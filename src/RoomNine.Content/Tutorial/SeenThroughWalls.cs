@@ -23,11 +23,20 @@ internal sealed class SeenThroughWalls(OffScreenMarker marker) : Component
         bool isBusy = player.IsOnCounter || UiManager.instance.currentpanelType != PanelType.None;
         marker.Enabled = !standsBeforeIt && !isBusy;
 
-        var sight = new Ray(eye, line.Normalized);
-        marker.ShowsInView = distance > FarAway
-            || (distance > Slack && Physics.Raycast(sight, out _, distance - Slack, Walls, hitTriggers: false));
+        marker.ShowsInView = distance > FarAway || (distance > Slack && IsHidden(eye, line, distance));
 
         // From afar it hangs overhead, where it does not cover what it points at.
         marker.Offset = distance > FarAway ? Vector3.Up : Vector3.Zero;
+    }
+
+    /// <summary>
+    /// Whether something stands between the eye and the marked point. What is marked does not hide itself: the
+    /// shopkeeper's reach, for one, takes in the air before his chest.
+    /// </summary>
+    private bool IsHidden(Vector3 eye, Vector3 line, float distance)
+    {
+        var sight = new Ray(eye, line.Normalized);
+        return Physics.Raycast(sight, out RayHit hit, distance - Slack, Walls, hitTriggers: false)
+            && !(Node.Parent is { } marked && hit.Node.IsWithin(marked));
     }
 }

@@ -6,11 +6,14 @@ public static class TutorialFeature
     private const float BobSeconds = 1.1f;
     private const float BobHeight = 0.14f;
 
+    /// <summary>A stride nearer room nine's door than the start, and within reach of it.</summary>
+    private static readonly Vector3 DoorStep = TownPlan.PlayerStart.Position + new Vector3(0, 0, 1.2f);
+
     /// <summary>Build it after the HUD, which its spotlight dims.</summary>
     public static TutorialParts Build(Stage stage, TutorialTargets targets)
     {
         Node root = stage.World.Add(new Node("Tutorial"));
-        Widget phoneHand = HandOn(targets.PhoneButton);
+        Widget phoneHand = HandOn(targets.PhoneButton, HandFrom.Left);
         stage.Hud.Add(SpotlightOn(phoneHand));
         InstructionPanel panel = stage.Hud.Add(new InstructionPanel());
         Letterbox letterbox = stage.Hints.Add(new Letterbox());
@@ -40,13 +43,14 @@ public static class TutorialFeature
 
             lookAround = stage.Hud.Add(ControlLessons.Looking()),
             moveAround = stage.Hud.Add(ControlLessons.Walking()),
-            pickUpBtnTutorial = HandOn(targets.ActionButton),
+            pickUpBtnTutorial = HandOn(targets.ActionButton, HandFrom.Above),
             shopButtonHand = phoneHand,
-            suppliesHand = HandOn(targets.SupplierAppButton),
-            deadropCloseHand = HandOn(targets.DeadDropCloseButton),
-            removeItemHand = HandOn(targets.PutAwayButton),
+            suppliesHand = HandOn(targets.SupplierAppButton, HandFrom.Right),
+            deadropCloseHand = HandOn(targets.DeadDropCloseButton, HandFrom.Right),
+            removeItemHand = HandOn(targets.PutAwayButton, HandFrom.Left),
             cancelItem = targets.PutAwayButton.Add(Throb(targets.PutAwayButton)),
-            tutorialObjForSupplier = [HandOn(targets.PhoneButton), HandOn(targets.SupplierAppButton)],
+            tutorialObjForSupplier =
+                [HandOn(targets.PhoneButton, HandFrom.Left), HandOn(targets.SupplierAppButton, HandFrom.Right)],
 
             cinematicAnimation = root.Add(townFlight.Node),
             ViewAnimator = townFlight,
@@ -65,6 +69,7 @@ public static class TutorialFeature
             newDeadDrop = targets.HouseDeadDrop,
             midPt = root.Add(new Node("BruceMidpoint") { LocalPosition = TownPlan.BruceMidpoint.Position }),
             DeadDropClosePos = root.Add(new Node("AfterDeadDrop") { LocalPosition = TownPlan.AfterDeadDrop.Position }),
+            doorStep = root.Add(new Node("BeforeMotelDoor") { LocalPosition = DoorStep }),
 
             InstrurctorIcon = TutorialArt.Smiling,
             newHouse = Icons.Home,
@@ -74,8 +79,9 @@ public static class TutorialFeature
         return new TutorialParts(manager, panel);
     }
 
-    private static Widget HandOn(Widget control) =>
-        control.Add(Ui.Group("TutorialHand").Hidden().With(Ui.HintHand()));
+    /// <summary>The hand comes in from a side where it hides neither the control's word nor its key.</summary>
+    private static Widget HandOn(Widget control, float from) =>
+        control.Add(Ui.Group("TutorialHand").Hidden().With(Ui.HintHand("Hand", from)));
 
     private static Spotlight SpotlightOn(Widget target)
     {

@@ -158,6 +158,18 @@ public sealed partial class TutorialManager
         Ui.shopHandler.waitingForClose = true;
     }
 
+    /// <summary>
+    /// A morning would find the player with no task, so a hint that is still due is shown, as at a start.
+    /// </summary>
+    private void RemindOnNewDay()
+    {
+        bool showing = newHouseTutorial || showingHardwareShopTutorial || data.ShopTutorial || newDeadDropTutorial;
+        if (!IsRunning && !showing)
+        {
+            StartDueHint();
+        }
+    }
+
     private void StartDueHint()
     {
         cancelItem.Enabled = false;

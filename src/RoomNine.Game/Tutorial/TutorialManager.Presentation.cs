@@ -47,6 +47,9 @@ public sealed partial class TutorialManager
     public required Node midPt;
     public required Node DeadDropClosePos;
 
+    /// <summary>Before room nine's door, within reach of it.</summary>
+    public required Node doorStep;
+
     /// <summary>Makes the node that carries an off-screen marker.</summary>
     public required Func<Node> markerTemplate;
 

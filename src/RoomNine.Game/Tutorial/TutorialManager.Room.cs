@@ -14,6 +14,8 @@ public sealed partial class TutorialManager
     private static readonly Item WaterCan = new(ItemType.waterCan, CategoryType.equipment, 0);
     private static readonly Item Cutter = new(ItemType.cutter_Normal, CategoryType.equipment, 0);
 
+    private static readonly LayerMask RoomWalls = LayerMask.Of(Layers.Town, Layers.Default);
+
     private static PocketManager Pockets => Ui.slotsManager.pocketManager;
 
     private static Item Held => Player.handItemHandler.currentItemInHand;
@@ -155,7 +157,20 @@ public sealed partial class TutorialManager
         Rack rack = Room.racks[0];
         Node shelf = rack.shelvesHandlers[0].Node;
         PointAt(shelf, rack.Node.Position with { Y = RackArrowHeight });
-        LookAt(shelf.Position);
+        LookAt(IsInSight(rack.Node, shelf.Position) ? shelf.Position : Room.lookPoint.Position);
+    }
+
+    /// <summary>
+    /// From the doorstep the rack is behind the front wall: there the view turns through the doorway instead, to
+    /// where the player has to go, and the marker shows the rack through the wall.
+    /// </summary>
+    private bool IsInSight(Node thing, Vector3 point)
+    {
+        Vector3 eye = Player.Origin.Position;
+        Vector3 line = point - eye;
+        var sight = new Ray(eye, line.Normalized);
+        return !Physics.Raycast(sight, out RayHit hit, line.Length(), RoomWalls, hitTriggers: false)
+            || hit.Node.IsWithin(thing);
     }
 
     private void EnterPickSoil()

@@ -94,7 +94,11 @@ public sealed partial class TutorialManager : Component, ISingleton
     /// <summary>The first use of the stick starts the timer that ends the walking lesson.</summary>
     public void StickUsed() => activateTimer |= IsAt(TutorialState.moveAround);
 
-    protected override void OnStart() => DataManager.Instance.OnDataLoad += OnDataInitialzed;
+    protected override void OnStart()
+    {
+        DataManager.Instance.OnDataLoad += OnDataInitialzed;
+        Ui.timeSystem.OnDayStart += RemindOnNewDay;
+    }
 
     protected override void UpdateMe()
     {
@@ -171,6 +175,11 @@ public sealed partial class TutorialManager : Component, ISingleton
         {
             // Otherwise the arrow would be behind a closed door.
             Player.ChangePlayerPos(Room.playerPoint, true, false, null, true);
+        }
+        else if (data.TutorialState == TutorialState.OpenDoor)
+        {
+            // The game starts a stride short of reaching the door, which is outlined all the same.
+            Player.ChangePlayerPos(doorStep, true, false, null, true);
         }
 
         switch (data.TutorialState)

@@ -73,6 +73,28 @@ public sealed class DayTests
         Assert.True(game.TryRunUntil(() => game.Player.HasControl, 5));
     }
 
+    [Fact]
+    public void TheMorningAfterTheGuidedDayShowsTheHintThatIsStillDue()
+    {
+        using GameSession game = GameSession.FirstLaunch();
+        new Walkthrough(game).Play();
+        TutorialManager tutorial = TutorialManager.Instance;
+        game.Player.Use(tutorial.forSaleBoard);
+        game.Run(1);
+        game.Player.Press(Key.Escape);
+
+        // The hardware shop's hint waits for the phone to be put away, which this player never does.
+        game.Data.dayStats.hours = 21;
+        game.RunUntil(() => game.Player.Sees("EndDay"), "the end of the day", 90);
+        Assert.False(game.Player.Sees("Instructor"));
+        game.Player.Click("EndDay");
+        game.Player.Click("NextDay");
+
+        game.RunUntil(() => game.Player.HasControl && game.Player.Sees("Instructor"), "a task for the day", 10);
+        Assert.Equal("T_VistHardwareShop", tutorial.instructionText._MyLocalizedString);
+        Assert.True(tutorial.arrow.Active);
+    }
+
     [Theory]
     [InlineData(500, "BonusForCoins", 25, 10)]
     [InlineData(100, "BonusForAdvert", 120, 15)]

@@ -16,6 +16,8 @@ public sealed class TutorialDetourTests : IDisposable
 
     private static PocketSlotsManager Slots => UiManager.instance.slotsManager;
 
+    private static LayerMask Walls => LayerMask.Of(Layers.Town, Layers.Default);
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -109,6 +111,72 @@ public sealed class TutorialDetourTests : IDisposable
         Rect screen = new(Vector2.Zero, game.Scene.Device.ScreenSize);
         Assert.True(Tutorial.arrow.Active);
         Assert.True(seen.Z > 0 && screen.Contains(seen.XY), $"{seen}");
+    }
+
+    [Fact]
+    public void TheRackStepTurnsTheViewThroughTheDoorwayAndNotAtTheWall()
+    {
+        // Seen from the right of the door, the rack is behind the front wall.
+        walkthrough.PlayUntil(TutorialState.OpenDoor);
+        Player.WaitForControl();
+        Player.WalkTo(Tutorial.houseDoor.Position + new Vector3(1, 0, -2), 0.5f);
+        Player.Use(Tutorial.houseDoor);
+        Reach(TutorialState.rackInteraction);
+
+        Camera camera = game.Scene.MainCamera;
+        var view = new Ray(camera.Node.Position, camera.Node.Forward);
+        bool blocked = game.Scene.Physics.Raycast(view, out RayHit wall, 5, Walls, hitTriggers: false);
+        Assert.False(blocked, blocked ? $"From {Player.Position} the view meets {wall.Node} {wall.Distance:0.0} m on." : null);
+        Assert.True(Tutorial.currtarget.Exists());
+    }
+
+    [Fact]
+    public void AfterARestartAtTheDoorTheOutlinedDoorIsWithinReach()
+    {
+        walkthrough.PlayUntil(TutorialState.OpenDoor);
+        game.Restart();
+        game.RunUntil(() => Player.HasControl && Player.Sees("Instructor"), seconds: 30);
+        game.Run(1);
+
+        // Where the view was turned, and with no step taken, the door is ready for the key.
+        Assert.Same(Tutorial.houseDoor, PlayerControllerTarn.Instance.HitObj);
+        Assert.True(PlayerControllerTarn.Instance.CanIntrect);
+        Player.Press(Key.E);
+        game.RunUntil(() => TutorialManager.Step == TutorialState.rackInteraction, seconds: 5);
+    }
+
+    [Fact]
+    public void AtTheShopkeeperOnlyTheArrowAboveHimPointsAtHim()
+    {
+        Reach(TutorialState.PurchaseSoil);
+        OffScreenMarker marker = Tutorial.currtarget!.GetInChildren<OffScreenMarker>()!;
+
+        // From the doorway the wall hides him, and the marker shows where he is.
+        Assert.True(marker.Enabled && marker.ShowsInView);
+
+        Player.WalkTo(Tutorial.shopKeeper.Position, 3.5f);
+        Player.LookAt(Tutorial.arrow.Position);
+        game.Run(0.5f);
+        Assert.True(Tutorial.arrow.Active);
+        Assert.False(marker.Enabled && marker.ShowsInView);
+    }
+
+    [Fact]
+    public void TheFirstBuyerIsNotToldToFetchMoreOnceHeHasBought()
+    {
+        Reach(TutorialState.dealWithFirstCustomer);
+        var buyer = (Strolling_Customer)AiManager.Instance.TutorialAi!;
+        Player.SellTo(buyer);
+        Player.WaitForControl();
+
+        // He is looked at afresh, as when the player looks round for what to do next.
+        PromptHandler prompts = UiManager.instance.promptHandler;
+        Player.LookAt(Player.Position + new Vector3(0, 5, 1));
+        game.Run(0.5f);
+        Player.LookAt(buyer.Node.Position + (Vector3.Up * 1.2f));
+        game.Run(0.5f);
+        Assert.Same(buyer.Node, PlayerControllerTarn.Instance.HitObj);
+        Assert.NotEqual(Prompts.PickDrugFrom, prompts.LastSave);
     }
 
     [Fact]

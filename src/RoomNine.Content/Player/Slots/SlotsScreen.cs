@@ -84,7 +84,10 @@ public static class SlotsScreen
     private static SlotsTutorial GlidingHint(Widget screen)
     {
         Image icon = Ui.Icon(null, ItemIcons.PocketSize).Tinted(Color.White.WithAlpha(0.85f));
-        Image hand = Ui.Icon(Icons.PointingHand, 96).At(Anchor.Center, 22, -52);
+        // Held by its lower left, so that the count in the slot's lower right corner is not covered.
+        Image hand = Ui.Icon(Icons.PointingHand, 96).At(Anchor.Center, -40, -20);
+        hand.Pivot = new Vector2(0.4f, 0.94f);
+        hand.LocalEulerAngles = new Vector3(0, 0, -24);
         Widget hint = screen.Add(new Widget("Drag hint").With(icon, hand).Hidden());
         return hint.Add(new SlotsTutorial { movingTransform = hint, icon = icon });
     }

@@ -194,7 +194,13 @@ public sealed class Strolling_Customer : Ai
 
     public void ActivePrompt()
     {
-        if (DealingPanelManager.IsGuidedDeal && !HasFirstProduct)
+        bool guided = DealingPanelManager.IsGuidedDeal;
+        if (guided && !listening)
+        {
+            // He has just bought: fetching more is not what the player is asked to do next.
+            Invite(false, otherwise: Prompts.CantDealthistime);
+        }
+        else if (guided && !HasFirstProduct)
         {
             interaction.Advise(false, Prompts.PickDrugFrom);
         }

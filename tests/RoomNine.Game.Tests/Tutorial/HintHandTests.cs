@@ -1,0 +1,142 @@
+namespace RoomNine.Game.Tests;
+
+/// <summary>A hint hand points at a control without hiding what is written on it: a word, a key or a count.</summary>
+public sealed class HintHandTests
+{
+    // The pointing hand's finger and palm, in the 64-unit square of its picture, measured down from the top.
+    private static readonly Rect Finger = new(new Vector2(20, 2), new Vector2(31, 26));
+    private static readonly Rect Palm = new(new Vector2(8, 24), new Vector2(56, 61));
+
+    [Fact]
+    public void NoHandHidesTheWordKeyOrCountOfWhatItPointsAt()
+    {
+        using GameSession game = GameSession.FirstLaunch();
+        var walkthrough = new Walkthrough(game);
+        ScriptedPlayer player = game.Player;
+        List<string> hidden = [];
+        void LookAtTheHands(string where)
+        {
+            game.RunUntil(() => Hands(player).Any(), $"a hand on {where}", 30);
+            game.Run(0.5f);
+            hidden.AddRange(Hands(player).SelectMany(hand => Hidden(hand, ControlOf(hand))));
+        }
+
+        walkthrough.PlayUntil(TutorialState.FindBruce);
+        player.Select(TutorialManager.Instance.CreatedBruce!.Node);
+        LookAtTheHands("the action button");
+
+        walkthrough.PlayUntil(TutorialState.OrderSupplier);
+        LookAtTheHands("the phone button");
+        player.Press(Key.Tab);
+        player.WaitFor("SupplierApp");
+        LookAtTheHands("the supplier's app");
+        player.Click("PhoneClose");
+
+        walkthrough.PlayUntil(TutorialState.rackInteraction);
+        hidden.AddRange(HiddenByTheGlide(player));
+
+        walkthrough.PlayUntil(TutorialState.pickCutter);
+        LookAtTheHands("put-away");
+
+        Assert.True(hidden.Count == 0, string.Join('\n', hidden));
+    }
+
+    /// <summary>What the hand that shows a drag hides of the shelf, as it sets off from it.</summary>
+    private static IEnumerable<string> HiddenByTheGlide(ScriptedPlayer player)
+    {
+        player.Use(GameManager.Instance.currentRoom!.racks[0].Node);
+        Widget glide = player.WaitFor("Drag hint");
+        Pocket shelf = UiManager.instance.slotsManager.rackInteraction.pockets
+            .First(slot => slot.item.Type == ItemType.cutter_Normal);
+        Vector2 atStart = shelf.Rect.ScreenRect.Center - glide.ScreenRect.Center;
+        Image hand = glide.GetAllInChildren<Image>().Single(image => image.Sprite == Icons.PointingHand);
+        IEnumerable<string> hidden = [.. Hidden(hand, Matrix3x2.CreateTranslation(atStart), shelf.Rect)];
+        player.CloseSlots();
+        return hidden;
+    }
+
+    /// <summary>
+    /// The hands on the controls that the instructions name. A pocket's hand leaves its number, which the
+    /// instruction names, in view; it stays inside the pocket bar, whose edge would cut off a hand from any side.
+    /// </summary>
+    private static IEnumerable<Image> Hands(ScriptedPlayer player) =>
+        player.Session.Scene.Root.GetAllInChildren<TapMotion>()
+            .Where(motion => motion.Node.ActiveInHierarchy && motion.Node.Parent?.Name == "TutorialHand")
+            .Select(motion => (Image)motion.Hand);
+
+    /// <summary>The tutorial's hands sit in a group of their own on the control.</summary>
+    private static Widget ControlOf(Image hand) => (Widget)hand.Parent!.Parent!.Parent!;
+
+    /// <summary>What a tapping hand hides at the moment that it lands, when it is not lifted along its arm.</summary>
+    private static IEnumerable<string> Hidden(Image hand, Widget control)
+    {
+        Vector2 lift = Vector2.TransformNormal(hand.AnchoredPosition, Flat(((Widget)hand.Parent!).WorldMatrix));
+        return Hidden(hand, Matrix3x2.CreateTranslation(-lift), control);
+    }
+
+    private static IEnumerable<string> Hidden(Image hand, Matrix3x2 moved, Widget control)
+    {
+        Vector2[][] shapes = [Corners(hand, Finger, moved), Corners(hand, Palm, moved)];
+        IEnumerable<Label> written = control.GetAllInChildren<Label>()
+            .Where(label => label.ActiveInHierarchy && label.Text.Length > 0 && !label.IsWithin(hand.Parent!));
+        foreach (Label label in written)
+        {
+            Vector2[] ink = Ink(label);
+            if (shapes.Any(shape => Overlap(shape, ink)))
+            {
+                yield return $"The hand on {control.Name} hides \"{label.Text}\".";
+            }
+        }
+    }
+
+    /// <summary>A part of the hand on the screen, once it is moved by so much.</summary>
+    private static Vector2[] Corners(Image hand, Rect part, Matrix3x2 moved)
+    {
+        Rect box = hand.LocalRect;
+        Matrix3x2 toScreen = Flat(hand.WorldMatrix) * moved;
+        Vector2 Place(float x, float y)
+        {
+            var local = new Vector2(box.Min.X + (box.Size.X * x / 64), box.Max.Y - (box.Size.Y * y / 64));
+            return Vector2.Transform(local, toScreen);
+        }
+
+        return
+        [
+            Place(part.Min.X, part.Min.Y), Place(part.Max.X, part.Min.Y),
+            Place(part.Max.X, part.Max.Y), Place(part.Min.X, part.Max.Y),
+        ];
+    }
+
+    /// <summary>Where the label's letters are, rather than its whole box.</summary>
+    private static Vector2[] Ink(Label label)
+    {
+        Rect box = label.LocalRect;
+        int align = (int)label.Align;
+        var along = new Vector2(align % 3 / 2f, 1 - (align / 3 / 2f));
+        Vector2 min = box.Min + ((box.Size - label.TextSize) * along);
+        Vector2 max = min + label.TextSize;
+        Matrix3x2 toScreen = Flat(label.WorldMatrix);
+        return
+        [
+            Vector2.Transform(min, toScreen), Vector2.Transform(new Vector2(max.X, min.Y), toScreen),
+            Vector2.Transform(max, toScreen), Vector2.Transform(new Vector2(min.X, max.Y), toScreen),
+        ];
+    }
+
+    private static Matrix3x2 Flat(Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+
+    /// <summary>Two convex shapes overlap unless one of their edges separates them.</summary>
+    private static bool Overlap(Vector2[] a, Vector2[] b) =>
+        !Edges(a).Concat(Edges(b)).Any(axis => Separates(axis, a, b));
+
+    private static IEnumerable<Vector2> Edges(Vector2[] shape) =>
+        shape.Select((corner, i) => shape[(i + 1) % shape.Length] - corner)
+            .Select(edge => new Vector2(-edge.Y, edge.X));
+
+    private static bool Separates(Vector2 axis, Vector2[] a, Vector2[] b)
+    {
+        float[] onA = [.. a.Select(point => Vector2.Dot(point, axis))];
+        float[] onB = [.. b.Select(point => Vector2.Dot(point, axis))];
+        return onA.Max() <= onB.Min() || onB.Max() <= onA.Min();
+    }
+}
