@@ -1,65 +1,118 @@
 namespace RoomNine.Playtest;
 
-// The tent and the packing table.
+// The tents and the packing.
 public sealed partial class Career
 {
     private static List<Pocket> Pockets => UiManager.instance.slotsManager.pocketManager.playerPockets;
 
-    /// <summary>Packs what was harvested, else takes the tent one step on, when it waits for something he has.</summary>
-    private bool TendTent()
-    {
-        if (Count(CategoryType.raw_Drug) > 0 && Bags > 0)
-        {
-            Pack();
-            return true;
-        }
+    /// <summary>Packs what was harvested, else takes a tent one step on, when it waits for something he has.</summary>
+    private bool TendTents() => PackHarvest() || Room.growTents.Exists(Tend);
 
-        GrowTent tent = Tent.tentData;
-        switch (tent.state)
+    private bool Tend(GrowTentManager tent)
+    {
+        GrowTent plant = tent.tentData;
+        switch (plant.state)
         {
-            case GrowState.crop when CanHarvest():
-                HarvestAndPack();
+            case GrowState.crop when CanHarvest(tent):
+                Harvest(tent);
                 return true;
             case GrowState.empty when Held(CategoryType.soil) is { } soil:
-                player.PourSoil(Tent, soil);
+                player.PourSoil(tent, soil);
+                Ledger.Poured(soil);
                 return true;
             case GrowState.soil when Held(CategoryType.seed) is { } seed:
-                player.Sow(Tent, seed);
+                player.Sow(tent, seed);
                 return true;
             case GrowState.water:
-            case GrowState.growing when tent.waterLevel <= 0:
-                WaterTent();
+            case GrowState.growing when plant.waterLevel <= 0:
+                WaterTent(tent);
                 return true;
             default:
                 return false;
         }
     }
 
-    private void WaterTent()
+    private void WaterTent(GrowTentManager tent)
     {
         if (Count(ItemType.waterCan, CategoryType.equipment) < SinkController.CanCapacity)
         {
             player.FillCan(TutorialManager.Instance.sink.Get<SinkController>()!);
         }
 
-        player.Water(Tent);
+        player.Water(tent);
     }
 
-    /// <summary>He harvests into an empty pocket, and only with the bags at hand to pack it all at once.</summary>
-    private bool CanHarvest() => Pockets.Exists(pocket => pocket.item.Type == ItemType.None)
-        && Count(CategoryType.raw_Drug) == 0 && Bags >= Tent.buds.Length;
+    /// <summary>
+    /// He harvests into an empty pocket, and only with the bags at hand to pack it all at once; with a packer, only
+    /// when it has finished and been emptied, so that the buds go straight in and no pocket is taken by them.
+    /// </summary>
+    private static bool CanHarvest(GrowTentManager tent) => Pockets.Exists(pocket => pocket.item.Type == ItemType.None)
+        && Count(CategoryType.raw_Drug) == 0 && Bags >= tent.buds.Length
+        && Packer is null or { isPacking: false, packingData: { drugCount: 0, packed: 0 } };
 
-    private int Bags => Station.packingData.bagCount + Count(ItemType.pcking_Bag, CategoryType.bag);
+    /// <summary>The bags in the pockets and on the station that he packs with.</summary>
+    private static int Bags => BagsFor(Packing);
 
-    private void HarvestAndPack()
+    private void Harvest(GrowTentManager tent)
     {
-        player.Harvest(Tent);
-        Ledger.Harvested();
+        ItemType strain = tent.tentData.drug;
+        int soil = tent.tentData.soilUsedLimit;
+        player.Harvest(tent);
+        Ledger.Harvested(strain, soil);
         harvestsToday++;
-        Pack();
+        PackHarvest();
     }
 
-    private void Pack()
+    /// <summary>Packs the buds in the pockets: by hand until he has a packer, and then only with the packer.</summary>
+    private bool PackHarvest()
+    {
+        if (Packer is { } packer)
+        {
+            return RunPacker(packer);
+        }
+
+        if (Count(CategoryType.raw_Drug) > 0 && BagsFor(Station) > 0)
+        {
+            PackByHand();
+            return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Empties the packer once it has stopped, and starts it again on what is left or in the pockets.</summary>
+    private bool RunPacker(PackingStationAuto packer)
+    {
+        if (packer.isPacking)
+        {
+            return false;
+        }
+
+        if (packer.packingData.packed > 0)
+        {
+            int before = Count(CategoryType.packed_Drug);
+            player.CollectBags(packer);
+            Ledger.MachinePacked(Count(CategoryType.packed_Drug) - before);
+            return true;
+        }
+
+        if ((Count(CategoryType.raw_Drug) > 0 || packer.packingData.drugCount > 0) && BagsFor(packer) > 0)
+        {
+            player.StartMachine(packer);
+            return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Where the bags go, and the buds to be packed.</summary>
+    private static PackagingStation Packing => (PackagingStation?)Packer ?? Station;
+
+    /// <summary>The bags that loading that station would leave on it.</summary>
+    private static int BagsFor(PackagingStation station) =>
+        station.packingData.bagCount + Count(ItemType.pcking_Bag, CategoryType.bag);
+
+    private void PackByHand()
     {
         int before = Count(CategoryType.packed_Drug);
         TimeSpan bagging = player.PackByHand(Station);

@@ -10,8 +10,8 @@ public sealed partial class Career
     /// <summary>Sells one customer as much as he will take of what is packed, at the market price.</summary>
     private bool Sell()
     {
-        int before = Count(CategoryType.packed_Drug);
-        if (!Day.isWorkingHours || before == 0)
+        Dictionary<ItemType, int> before = PackedByStrain();
+        if (!Day.isWorkingHours || before.Count == 0)
         {
             return false;
         }
@@ -34,13 +34,22 @@ public sealed partial class Career
         // The XP bar takes a moment to fill, and only then may the level-up come up.
         session.Run(1);
         Settle();
-        int sold = before - Count(CategoryType.packed_Drug);
-        if (paid > 0)
+        Dictionary<ItemType, int> after = PackedByStrain();
+        foreach ((ItemType strain, int units) in before)
         {
-            Ledger.Sold(sold, paid);
-            unitsToday += sold;
+            int sold = units - after.GetValueOrDefault(strain);
+            if (paid > 0 && sold > 0)
+            {
+                Ledger.Sold(strain, sold, paid);
+                unitsToday += sold;
+            }
         }
 
         return true;
     }
+
+    private static Dictionary<ItemType, int> PackedByStrain() => Pockets
+        .Where(pocket => pocket.item.Category == CategoryType.packed_Drug && pocket.item.count > 0)
+        .GroupBy(pocket => pocket.item.Type)
+        .ToDictionary(strain => strain.Key, strain => strain.Sum(pocket => pocket.item.count));
 }

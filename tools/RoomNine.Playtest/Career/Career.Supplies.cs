@@ -1,28 +1,31 @@
 namespace RoomNine.Playtest;
 
-// Seeds from the supplier, and soil and bags from the hardware shop.
+// Seeds from the supplier; soil, bags, boosters and furniture from the hardware shop.
 public sealed partial class Career
 {
-    private const int SeedsPerOrder = 3;
-    private const int SoilHarvestsPerTrip = 6;
+    private const int SeedsPerTent = 3;
+    private const int SoilHarvestsPerTent = 6;
+    private const int BoostersPerPurchase = 4;
 
-    /// <summary>The most that one line of the shop's cart takes; he buys twice that, which fills a pocket.</summary>
+    /// <summary>The most that one line of the shop's cart takes; he buys up to twice that, which fills a pocket.</summary>
     private const int BagsPerPurchase = 10;
 
     private static OrderSystemManager Orders => OrderSystemManager.instance;
 
     private static DataManager Tables => DataManager.Instance;
 
+    private static int FreePockets => Pockets.Count(pocket => pocket.item.Type == ItemType.None);
+
     /// <summary>Orders the seeds before he goes out, so that they are delivered while he sells.</summary>
     private bool Order()
     {
         if (Count(CategoryType.seed) > 0 || Orders.deadDropOrders.Count > 0 || Room.DeadDropHandler.pockets.Exists(Any)
-            || BestUnlocked(CategoryType.seed) is not { } strain)
+            || Strain() is not { } strain)
         {
             return false;
         }
 
-        int seeds = Math.Min(SeedsPerOrder, (int)(Cash / Tables.GetItemPackPrice(strain)));
+        int seeds = Math.Min(SeedsPerTent * Room.growTents.Count, (int)(Cash / Tables.GetItemPackPrice(strain)));
         if (seeds == 0)
         {
             return false;
@@ -33,6 +36,10 @@ public sealed partial class Career
         Ledger.Spent(before - Cash);
         return true;
     }
+
+    private ItemType? Strain() => choices.NewStrains ? BestUnlocked(CategoryType.seed) : ItemType.drug1;
+
+    private ItemType? Soil() => choices.BetterSoils ? BestUnlocked(CategoryType.soil) : ItemType.soil_normal;
 
     private bool Fetch() => EmptyDeadDrop() || BuySupplies();
 
@@ -48,21 +55,16 @@ public sealed partial class Career
     }
 
     /// <summary>
-    /// Walks to the hardware shop when the pockets have no soil or the station is short of a harvest's worth of bags.
-    /// It sells single pieces without a fee, straight into the pockets; the bags then go on to the station.
+    /// Walks to the hardware shop when the pockets have no soil, the station is short of a harvest's worth of bags,
+    /// or a piece of furniture is worth buying; he takes boosters along when he has none. The shop sells single pieces
+    /// without a fee, straight into the pockets; the bags then go on to the station that he packs with.
     /// </summary>
     private bool BuySupplies()
     {
-        List<(ItemType Product, int Count)> lines = [];
-        if (Count(CategoryType.soil) == 0 && BestUnlocked(CategoryType.soil) is { } soil)
+        List<(ItemType Product, int Count)> lines = [.. Needed()];
+        if (WantedFurniture() is { } piece && FreePockets > PocketsTaken(lines))
         {
-            lines.Add((soil, Math.Max(1, SoilHarvestsPerTrip / (GrowTentManager.HarvestsIn(soil) ?? 1))));
-        }
-
-        bool needsBags = Bags < Tent.buds.Length;
-        if (needsBags)
-        {
-            lines.Add((ItemType.pcking_Bag, BagsPerPurchase));
+            lines.Add((piece, 1));
         }
 
         int cost = lines.Sum(line => line.Count * UnitPrice(line.Product));
@@ -71,16 +73,67 @@ public sealed partial class Career
             return false;
         }
 
-        float before = Cash;
-        player.BuyAtHardwareShop([.. lines]);
-        if (needsBags)
+        // One pocket is kept free for the next harvest.
+        int boosters = BoostersPerPurchase * UnitPrice(ItemType.Grow_Booster);
+        if (choices.Boosters && Unlocked(ItemType.Grow_Booster) && Count(ItemType.Grow_Booster, CategoryType.equipment) == 0
+            && FreePockets > PocketsTaken(lines) + 1 && cost + boosters + Reserve < Cash)
         {
-            player.BuyAtHardwareShop((ItemType.pcking_Bag, BagsPerPurchase));
-            player.StockBags(Station);
+            lines.Add((ItemType.Grow_Booster, BoostersPerPurchase));
         }
 
-        Ledger.Spent(before - Cash);
+        Buy(lines);
         return true;
+    }
+
+    /// <summary>
+    /// The empty pockets that the goods will take: what the shop cannot put in a pocket is left on its bench, where
+    /// he would not look for it.
+    /// </summary>
+    private static int PocketsTaken(List<(ItemType Product, int Count)> lines) => lines
+        .Select(line => line.Product)
+        .Distinct()
+        .Count(product => !Pockets.Exists(pocket => pocket.item.Type == product && pocket.item.count > 0));
+
+    private IEnumerable<(ItemType Product, int Count)> Needed()
+    {
+        if (Count(CategoryType.soil) == 0 && Soil() is { } soil)
+        {
+            int harvests = SoilHarvestsPerTent * Room.growTents.Count;
+            yield return (soil, Math.Max(1, harvests / (GrowTentManager.HarvestsIn(soil) ?? 1)));
+        }
+
+        if (Bags < GrowTentManager.HarvestUnits * Room.growTents.Count)
+        {
+            int room = (ItemStacking.Limit - BagsFor(Packing)) / BagsPerPurchase;
+            for (int line = 0; line < room; line++)
+            {
+                yield return (ItemType.pcking_Bag, BagsPerPurchase);
+            }
+        }
+    }
+
+    /// <summary>Buys each line on its own, as one line of the cart takes no more than ten, and books what it cost.</summary>
+    private void Buy(List<(ItemType Product, int Count)> lines)
+    {
+        foreach ((ItemType product, int count) in lines)
+        {
+            float before = Cash;
+            player.BuyAtHardwareShop((product, count));
+            float paid = before - Cash;
+            if (product is ItemType.growTent or ItemType.Packing_Station_Auto)
+            {
+                Ledger.SpentOnFurniture(paid);
+            }
+            else
+            {
+                Ledger.Spent(paid);
+            }
+        }
+
+        if (lines.Exists(line => line.Product == ItemType.pcking_Bag))
+        {
+            player.StockBags(Packing);
+        }
     }
 
     private static int UnitPrice(ItemType product) =>

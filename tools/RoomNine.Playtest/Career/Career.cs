@@ -1,11 +1,18 @@
 namespace RoomNine.Playtest;
 
 /// <summary>
-/// A new game played from the walkthrough to the house. The player keeps his tent busy with the best strain and soil
-/// that his level allows, packs by hand, sells in the street, and buys his supplies on the phone.
+/// A new game played from the walkthrough to the house. The player keeps his tents busy with the best strain and soil
+/// that his level allows, packs, sells in the street, orders his seeds on the phone and buys the rest at the hardware
+/// shop: more tents and the automatic packer when he can spare the cash, and boosters for a plant that he waits on.
 /// </summary>
-public sealed partial class Career(GameSession session)
+public sealed partial class Career(GameSession session, CareerChoices choices)
 {
+    /// <summary>How long he waits when there is nothing to do, before he looks again.</summary>
+    private const float Pause = 1;
+
+    /// <summary>The growing that must be left, beyond what the tent asks, for a booster to be worth walking over with.</summary>
+    private const float WorthBoosting = 15;
+
     private const int MostDays = 14;
     private const int MostTurns = 100_000;
 
@@ -23,8 +30,6 @@ public sealed partial class Career(GameSession session)
     private int Level => session.Data.playerData.userLevel;
 
     private static RoomManager Room => GameManager.Instance.currentRoom!;
-
-    private static GrowTentManager Tent => Room.growTents[0];
 
     private static PackagingStation Station => Room.packagingStations[0];
 
@@ -78,6 +83,12 @@ public sealed partial class Career(GameSession session)
             Ledger.Arrested();
             session.Scene.Input.ReleaseAll();
         }
+        catch (PlaytestException) when (UiManager.instance.dealingPanelManager.curAi is not null && player.Sees("LeaveDeal"))
+        {
+            // A customer who came up to him on his way; he has other business.
+            session.Scene.Input.ReleaseAll();
+            player.Click("LeaveDeal");
+        }
         catch (PlaytestException) when (Day.isDayEnd)
         {
             session.Scene.Input.ReleaseAll();
@@ -100,11 +111,52 @@ public sealed partial class Career(GameSession session)
         {
             BuyHouse();
         }
-        else if (!TendTent() && !Order() && !Sell() && !Fetch())
+        else if (!Do("setting_up", SetUpCarried) && !Do("growing_and_packing", TendTents) && !Do("ordering", Order)
+            && !Do("selling", Sell) && !Do("fetching", Fetch) && !Do("boosting", Boost))
         {
-            session.Run(1);
+            session.Run(Pause);
+            Ledger.Spend("waiting", Pause);
         }
     }
+
+    /// <summary>Does the chore if there is call for it, and books the time that it took.</summary>
+    private bool Do(string activity, Func<bool> chore)
+    {
+        float start = Ledger.PlaySeconds;
+        bool done = chore();
+        if (done)
+        {
+            Ledger.Spend(activity, Ledger.PlaySeconds - start);
+        }
+
+        return done;
+    }
+
+    /// <summary>With nothing else to do, he boosts a plant rather than wait for it.</summary>
+    private bool Boost()
+    {
+        if (!choices.Boosters || Count(ItemType.Grow_Booster, CategoryType.equipment) == 0
+            || Room.growTents.Find(CanBoost) is not { } tent)
+        {
+            return false;
+        }
+
+        // The plant stands still while it is sprayed, so what it gains is the jump less the time that took.
+        (float grown, float started) = (tent.tentData.growthInSec, Ledger.PlaySeconds);
+        player.Boost(tent);
+        float jump = MathF.Min(tent.tentData.growthInSec, tent.tentData.secondsDur) - grown;
+        Ledger.Boosted(jump - (Ledger.PlaySeconds - started));
+        return true;
+    }
+
+    /// <summary>
+    /// A booster takes only while there is some growing left, and water to grow with; he leaves alone a plant that
+    /// will be ripe before he can get to it, and one that the spraying would hardly bring on.
+    /// </summary>
+    private static bool CanBoost(GrowTentManager tent) => tent.tentData is
+    {
+        state: GrowState.growing, waterLevel: > GrowTentManager.BoosterMinWater,
+    } plant && plant.secondsDur - plant.growthInSec > GrowTentManager.BoosterMinSecondsLeft + WorthBoosting;
 
     private void BuyHouse()
     {
@@ -113,6 +165,11 @@ public sealed partial class Career(GameSession session)
         session.RunUntil(() => HouseBought, "the house to be bought");
         Ledger.DayOfPurchase = Day.count;
         Ledger.SecondsToHouse = Ledger.PlaySeconds;
+        foreach (GrowTent plant in GameManager.Instance.rooms[0].growTents.Select(tent => tent.tentData))
+        {
+            Ledger.LeftInTents(plant.soilUsedLimit, plant.soilUsedLimit - plant.soilUsedTimes);
+        }
+
         CloseDay();
     }
 

@@ -7,19 +7,22 @@ internal static class CareerCommand
 
     public static int Run(string[] arguments)
     {
-        if (arguments is not ([] or [_]) || !int.TryParse(arguments.FirstOrDefault() ?? "1", out int seed))
+        if (Parse(arguments) is not (int seed, CareerChoices choices))
         {
-            Console.Error.WriteLine("The only argument is a whole number, the seed of the town's chances.");
+            Console.Error.WriteLine(
+                $"Arguments: [seed] [--without {string.Join(',', CareerChoices.Names)}]. The seed is a whole number, "
+                + "the seed of the town's chances; what follows --without is left unbought.");
             return 2;
         }
 
         using GameSession session = new GameSession(seed).WithoutAdverts().Start();
-        var career = new Career(session);
+        var career = new Career(session, choices);
         try
         {
             career.Play();
             Print(career.Ledger.Figures());
-            Print(TableEconomics.Figures(career.Ledger));
+            Print(CareerWorth.Figures(career.Ledger));
+            Print(TableEconomics.Figures());
             return 0;
         }
         catch (Exception exception)
@@ -29,10 +32,32 @@ internal static class CareerCommand
             Console.Error.WriteLine($"Shown: {string.Join(", ", Popups(session))}");
             Console.Error.WriteLine(string.Join(", ", UiManager.instance.slotsManager.pocketManager.playerPockets.Select(pocket => pocket.item)));
             Console.Error.WriteLine($"Hand: {PlayerControllerTarn.Instance.handItemHandler.currentItemInHand} tent {GameManager.Instance.currentRoom.growTents[0].tentData}");
+            Console.Error.WriteLine($"Stations: {string.Join(", ", GameManager.Instance.currentRoom.packagingStations.Select(station => station.packingData))}");
             Console.Error.WriteLine($"Panel: {UiManager.instance.currentpanelType} gameplay {UiManager.instance.gameplayPanel.Node.ActiveInHierarchy} counter {PlayerControllerTarn.Instance.IsOnCounter} paused {session.Scene.IsPaused} phone {UiManager.instance.phoneManager.IsOpen}");
             session.LogLines.TakeLast(LogLinesShown).ToList().ForEach(Console.Error.WriteLine);
             return 1;
         }
+    }
+
+    private static (int Seed, CareerChoices Choices)? Parse(string[] arguments)
+    {
+        int seed = 1;
+        if (arguments is [var first, ..] && !first.StartsWith('-'))
+        {
+            if (!int.TryParse(first, out seed))
+            {
+                return null;
+            }
+
+            arguments = arguments[1..];
+        }
+
+        return arguments switch
+        {
+            [] => (seed, new CareerChoices()),
+            ["--without", var names] when CareerChoices.Without(names.Split(',')) is { } choices => (seed, choices),
+            _ => null,
+        };
     }
 
     /// <summary>The panels and pop-ups that are up, which tell where he got stuck.</summary>

@@ -25,6 +25,16 @@ public sealed class CareerLedger
 
     public int HandPacked { get; private set; }
 
+    public int MachinePackedUnits { get; private set; }
+
+    public int Boosts { get; private set; }
+
+    /// <summary>The growing time that the boosters spared, in game seconds.</summary>
+    public float BoostedSeconds { get; private set; }
+
+    /// <summary>What the tents and the packer cost, which is not counted against the profit.</summary>
+    public float FurnitureSpent { get; private set; }
+
     /// <summary>Game seconds spent bagging by hand, which an automatic station would have spared.</summary>
     public float HandPackingSeconds { get; private set; }
 
@@ -32,6 +42,28 @@ public sealed class CareerLedger
     public float PlaySeconds { get; set; }
 
     private readonly SortedDictionary<int, float> levelReached = [];
+
+    private readonly SortedDictionary<ItemType, StrainRecord> strains = [];
+
+    private readonly Dictionary<ItemType, int> soilPoured = [];
+
+    /// <summary>Harvests by the number of harvests that the soil under them gives, which tells the soils apart.</summary>
+    private readonly Dictionary<int, int> harvestsOnSoil = [];
+
+    private readonly List<Milestone> milestones = [];
+
+    private readonly SortedDictionary<string, float> activitySeconds = [];
+
+    /// <summary>The profit and the hand-packing time after each change to them, to read them off at any moment.</summary>
+    private readonly List<Milestone> history = [new(ItemType.None, 0, 0, 0)];
+
+    public IReadOnlyDictionary<ItemType, StrainRecord> Strains => strains;
+
+    public IReadOnlyList<Milestone> Milestones => milestones;
+
+    /// <summary>The bags of each soil poured, and the harvests grown on them or still to come from them.</summary>
+    public IEnumerable<(ItemType Soil, int Bags, int Harvests)> Soils => soilPoured.Select(pair =>
+        (pair.Key, pair.Value, harvestsOnSoil.GetValueOrDefault(GrowTentManager.HarvestsIn(pair.Key) ?? 0)));
 
     public int Level
     {
@@ -53,16 +85,55 @@ public sealed class CareerLedger
 
     public IReadOnlyList<DayRecord> Days => days;
 
-    public void Sold(int units, int cash)
+    public void Sold(ItemType strain, int units, int cash)
     {
         Sales++;
         UnitsSold += units;
         CashEarned += cash;
+        Strain(strain).Sell(units, cash);
+        Note();
     }
 
-    public void Spent(float cash) => CashSpent += cash;
+    public void Spent(float cash)
+    {
+        CashSpent += cash;
+        Note();
+    }
 
-    public void Harvested() => Harvests++;
+    /// <summary>Where the career stood at that moment of play.</summary>
+    public Milestone At(float seconds) => history.FindLast(moment => moment.PlaySeconds <= seconds);
+
+    /// <summary>Bags of soil left in the tents at the end, with the harvests that they have still to give.</summary>
+    public void LeftInTents(int harvestsInSoil, int left) =>
+        harvestsOnSoil[harvestsInSoil] = harvestsOnSoil.GetValueOrDefault(harvestsInSoil) + left;
+
+    /// <summary>A bag of soil poured into a tent, to be counted against the harvests that it gives.</summary>
+    public void Poured(ItemType soil) => soilPoured[soil] = soilPoured.GetValueOrDefault(soil) + 1;
+
+    public void Harvested(ItemType strain, int harvestsInSoil)
+    {
+        Harvests++;
+        Strain(strain).Harvests++;
+        harvestsOnSoil[harvestsInSoil] = harvestsOnSoil.GetValueOrDefault(harvestsInSoil) + 1;
+    }
+
+    public void MachinePacked(int units) => MachinePackedUnits += units;
+
+    public void Boosted(float growthSeconds)
+    {
+        Boosts++;
+        BoostedSeconds += growthSeconds;
+    }
+
+    /// <summary>Books game seconds to what he was doing.</summary>
+    public void Spend(string activity, float seconds) =>
+        activitySeconds[activity] = activitySeconds.GetValueOrDefault(activity) + seconds;
+
+    /// <summary>Furniture is kept apart from the supplies, as it is paid for once.</summary>
+    public void SpentOnFurniture(float cash) => FurnitureSpent += cash;
+
+    public void Furnished(ItemType piece) =>
+        milestones.Add(new Milestone(piece, PlaySeconds, Profit, HandPackingSeconds));
 
     public void Arrested() => Arrests++;
 
@@ -72,9 +143,22 @@ public sealed class CareerLedger
     {
         HandPacked += units;
         HandPackingSeconds += seconds;
+        Note();
     }
 
+    private void Note() => history.Add(new Milestone(ItemType.None, PlaySeconds, Profit, HandPackingSeconds));
+
     public void CloseDay(DayRecord day) => days.Add(day);
+
+    private StrainRecord Strain(ItemType strain)
+    {
+        if (!strains.TryGetValue(strain, out StrainRecord? record))
+        {
+            strains[strain] = record = new StrainRecord();
+        }
+
+        return record;
+    }
 
     /// <summary>The game seconds that one working day lasts.</summary>
     public const float DaySeconds = 13 * 60;
@@ -97,6 +181,14 @@ public sealed class CareerLedger
         yield return ("profit_per_day", PlaySeconds > 0 ? Profit * DaySeconds / PlaySeconds : 0);
         yield return ("hand_packing_seconds_per_day", PlaySeconds > 0 ? HandPackingSeconds * DaySeconds / PlaySeconds : 0);
         yield return ("units_sold_per_day", PlaySeconds > 0 ? UnitsSold * DaySeconds / PlaySeconds : 0);
+        yield return ("machine_packed_units", MachinePackedUnits);
+        yield return ("boosts", Boosts);
+        foreach ((string activity, float seconds) in activitySeconds)
+        {
+            yield return ($"seconds_per_day_{activity}", PlaySeconds > 0 ? seconds * DaySeconds / PlaySeconds : 0);
+        }
+
+        yield return ("cash_spent_on_furniture", FurnitureSpent);
         foreach ((int level, float seconds) in levelReached)
         {
             yield return ($"play_minutes_to_level_{level}", seconds / 60);

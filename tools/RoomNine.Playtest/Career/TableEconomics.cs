@@ -1,6 +1,6 @@
 namespace RoomNine.Playtest;
 
-/// <summary>What each strain, soil and the automatic packer are worth, from the price tables and from a career.</summary>
+/// <summary>What each strain and soil is worth by the price tables alone.</summary>
 public static class TableEconomics
 {
     /// <summary>The buds on one plant, so the units of one harvest.</summary>
@@ -28,18 +28,7 @@ public static class TableEconomics
         return (BudsPerHarvest * ((int)strain.SellingPrice - bagPrice)) - strain.PackPrice - Soils.Min(SoilPerHarvest);
     }
 
-    /// <summary>
-    /// The days in which the automatic packer earns its price back: the time that hand-packing took him goes to
-    /// growing and selling instead, at the profit that the career made in each second of play.
-    /// </summary>
-    public static float PackerPaybackDays(CareerLedger ledger)
-    {
-        float profitPerSecond = ledger.Profit / ledger.PlaySeconds;
-        float packingSecondsPerDay = ledger.HandPackingSeconds * CareerLedger.DaySeconds / ledger.PlaySeconds;
-        return Row(ItemType.Packing_Station_Auto).PackPrice / (packingSecondsPerDay * profitPerSecond);
-    }
-
-    public static IEnumerable<(string Name, double Value)> Figures(CareerLedger ledger)
+    public static IEnumerable<(string Name, double Value)> Figures()
     {
         foreach (ItemEconomyDatumRecord strain in Strains)
         {
@@ -50,7 +39,5 @@ public static class TableEconomics
         {
             yield return ($"soil_cost_per_harvest_{soil.Item.Type}", SoilPerHarvest(soil));
         }
-
-        yield return ("auto_packer_payback_days", PackerPaybackDays(ledger));
     }
 }

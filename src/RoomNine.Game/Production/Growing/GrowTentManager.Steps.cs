@@ -8,8 +8,9 @@ public sealed partial class GrowTentManager
     private const float GrowSeconds = 60;
     private const float TutorialGrowSeconds = 15;
     private const int CanUnitsPerFill = 3;
-    private const float BoosterMinSecondsLeft = 5;
-    private const float BoosterMinWater = 5;
+    /// <summary>A booster is taken only with more growing than this left, and more water than the other.</summary>
+    public const float BoosterMinSecondsLeft = 5;
+    public const float BoosterMinWater = 5;
     private const float TrashScatter = 0.5f;
 
     public Vector3 emptySoilPoint;
