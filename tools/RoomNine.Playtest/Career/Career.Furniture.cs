@@ -52,7 +52,7 @@ public sealed partial class Career
 
         ItemType? piece = choices.Packer && Packer is null && Unlocked(ItemType.Packing_Station_Auto)
             ? ItemType.Packing_Station_Auto
-            : choices.Tents && Room.growTents.Count <= TentSpots.Length && Unlocked(ItemType.growTent)
+            : Room.growTents.Count < Math.Min(choices.Tents, TentSpots.Length + 1) && Unlocked(ItemType.growTent)
                 ? ItemType.growTent
                 : null;
         return piece is { } wanted && Cash >= Tables.GetItemPackPrice(wanted) + Reserve ? piece : null;

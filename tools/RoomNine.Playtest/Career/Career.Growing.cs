@@ -34,7 +34,8 @@ public sealed partial class Career
 
     private void WaterTent(GrowTentManager tent)
     {
-        if (Count(ItemType.waterCan, CategoryType.equipment) < SinkController.CanCapacity)
+        // A full can waters three times, so he goes to the sink only when it holds less than one watering.
+        if (Count(ItemType.waterCan, CategoryType.equipment) < GrowTentManager.CanUnitsPerFill)
         {
             player.FillCan(TutorialManager.Instance.sink.Get<SinkController>()!);
         }

@@ -3,7 +3,7 @@ namespace RoomNine.Playtest;
 // Seeds from the supplier; soil, bags, boosters and furniture from the hardware shop.
 public sealed partial class Career
 {
-    private const int SeedsPerTent = 3;
+    private const int SeedsPerTent = 4;
     private const int SoilHarvestsPerTent = 6;
     private const int BoostersPerPurchase = 4;
 
@@ -102,7 +102,7 @@ public sealed partial class Career
             yield return (soil, Math.Max(1, harvests / (GrowTentManager.HarvestsIn(soil) ?? 1)));
         }
 
-        if (Bags < GrowTentManager.HarvestUnits * Room.growTents.Count)
+        if (Bags < GrowTentManager.HarvestUnits)
         {
             int room = (ItemStacking.Limit - BagsFor(Packing)) / BagsPerPurchase;
             for (int line = 0; line < room; line++)

@@ -2,32 +2,33 @@ namespace RoomNine.Playtest;
 
 /// <summary>
 /// What the career may buy beyond one tent, the hand station, Potting Soil and the first strain. Playing the same
-/// seed without one of them shows what it is worth.
+/// seed without one of them shows what it is worth. <paramref name="Tents"/> is the most tents that he keeps.
 /// </summary>
 public sealed record CareerChoices(
-    bool Tents = true, bool Packer = true, bool Boosters = true, bool BetterSoils = true, bool NewStrains = true)
+    int Tents = CareerChoices.TentsWorthHaving, bool Packer = true, bool Boosters = true, bool BetterSoils = true,
+    bool NewStrains = true)
 {
+    /// <summary>A third tent brought no more profit: he has no time left over to tend it.</summary>
+    public const int TentsWorthHaving = 2;
+
     public static IReadOnlyList<string> Names { get; } = ["tents", "packer", "boosters", "soils", "strains"];
 
-    /// <summary>All but those named; null when a name is unknown.</summary>
-    public static CareerChoices? Without(IEnumerable<string> names)
+    /// <summary>These choices, less those named; null when a name is unknown.</summary>
+    public CareerChoices? Without(IEnumerable<string> names)
     {
-        CareerChoices? choices = new();
+        CareerChoices? choices = this;
         foreach (string name in names)
         {
-            choices = name switch
+            choices = (name, choices) switch
             {
-                "tents" => choices with { Tents = false },
-                "packer" => choices with { Packer = false },
-                "boosters" => choices with { Boosters = false },
-                "soils" => choices with { BetterSoils = false },
-                "strains" => choices with { NewStrains = false },
+                (_, null) => null,
+                ("tents", _) => choices with { Tents = 1 },
+                ("packer", _) => choices with { Packer = false },
+                ("boosters", _) => choices with { Boosters = false },
+                ("soils", _) => choices with { BetterSoils = false },
+                ("strains", _) => choices with { NewStrains = false },
                 _ => null,
             };
-            if (choices is null)
-            {
-                return null;
-            }
         }
 
         return choices;

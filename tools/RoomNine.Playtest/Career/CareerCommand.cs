@@ -7,35 +7,77 @@ internal static class CareerCommand
 
     public static int Run(string[] arguments)
     {
-        if (Parse(arguments) is not (int seed, CareerChoices choices))
+        bool compare = arguments.Contains(CompareOption);
+        if (Parse([.. arguments.Where(argument => argument != CompareOption)]) is not (int seed, CareerChoices choices))
         {
             Console.Error.WriteLine(
-                $"Arguments: [seed] [--without {string.Join(',', CareerChoices.Names)}]. The seed is a whole number, "
-                + "the seed of the town's chances; what follows --without is left unbought.");
+                $"Arguments: {Usage}. The seed is a whole number, the seed of the town's chances; what follows "
+                + $"{WithoutOption} is left unbought, of {string.Join(',', CareerChoices.Names)}; N is the most tents "
+                + $"that he keeps, {CareerChoices.TentsWorthHaving} unless told; and {CompareOption} plays the seed "
+                + "again without each of the purchases in turn.");
             return 2;
         }
 
+        if (Play(seed, choices) is not { } ledger)
+        {
+            return 1;
+        }
+
+        Print(ledger.Figures());
+        Print(CareerWorth.Figures(ledger));
+        Print(TableEconomics.Figures());
+        return compare ? Compare(seed, choices, ledger) : 0;
+    }
+
+    private const string CompareOption = "--compare";
+    private const string WithoutOption = "--without=";
+    private const string TentsOption = "--tents=";
+
+    public const string Usage = $"[seed] [{WithoutOption}a,b] [{TentsOption}N] [{CompareOption}]";
+
+    /// <summary>
+    /// Plays the same seed without each purchase in turn: the minutes of play to the house that each saves is what it
+    /// was worth, its price paid.
+    /// </summary>
+    private static int Compare(int seed, CareerChoices choices, CareerLedger full)
+    {
+        foreach (string name in CareerChoices.Names)
+        {
+            if (Play(seed, choices.Without([name])!) is not { SecondsToHouse: float seconds })
+            {
+                return 1;
+            }
+
+            Print([
+                ($"without_{name}_play_minutes_to_house", seconds / 60),
+                ($"{name}_minutes_saved", (seconds - full.SecondsToHouse!.Value) / 60),
+            ]);
+        }
+
+        return 0;
+    }
+
+    /// <summary>One career; null after a fault, which is told on the error stream with what was on the screen.</summary>
+    private static CareerLedger? Play(int seed, CareerChoices choices)
+    {
         using GameSession session = new GameSession(seed).WithoutAdverts().Start();
         var career = new Career(session, choices);
         try
         {
             career.Play();
-            Print(career.Ledger.Figures());
-            Print(CareerWorth.Figures(career.Ledger));
-            Print(TableEconomics.Figures());
-            return 0;
+            return career.Ledger;
         }
         catch (Exception exception)
         {
             Print(career.Ledger.Figures());
-            Console.Error.WriteLine($"Fault on day {session.Data.dayStats.count}: {exception}");
+            Console.Error.WriteLine($"Fault on day {session.Data.dayStats.count} with {choices}: {exception}");
             Console.Error.WriteLine($"Shown: {string.Join(", ", Popups(session))}");
             Console.Error.WriteLine(string.Join(", ", UiManager.instance.slotsManager.pocketManager.playerPockets.Select(pocket => pocket.item)));
-            Console.Error.WriteLine($"Hand: {PlayerControllerTarn.Instance.handItemHandler.currentItemInHand} tent {GameManager.Instance.currentRoom.growTents[0].tentData}");
+            Console.Error.WriteLine($"Hand: {PlayerControllerTarn.Instance.handItemHandler.currentItemInHand} tents {string.Join(", ", GameManager.Instance.currentRoom.growTents.Select(tent => tent.tentData))}");
             Console.Error.WriteLine($"Stations: {string.Join(", ", GameManager.Instance.currentRoom.packagingStations.Select(station => station.packingData))}");
             Console.Error.WriteLine($"Panel: {UiManager.instance.currentpanelType} gameplay {UiManager.instance.gameplayPanel.Node.ActiveInHierarchy} counter {PlayerControllerTarn.Instance.IsOnCounter} paused {session.Scene.IsPaused} phone {UiManager.instance.phoneManager.IsOpen}");
             session.LogLines.TakeLast(LogLinesShown).ToList().ForEach(Console.Error.WriteLine);
-            return 1;
+            return null;
         }
     }
 
@@ -52,12 +94,20 @@ internal static class CareerCommand
             arguments = arguments[1..];
         }
 
-        return arguments switch
+        CareerChoices? choices = new();
+        foreach (string argument in arguments)
         {
-            [] => (seed, new CareerChoices()),
-            ["--without", var names] when CareerChoices.Without(names.Split(',')) is { } choices => (seed, choices),
-            _ => null,
-        };
+            choices = (argument, choices) switch
+            {
+                (_, null) => null,
+                _ when argument.StartsWith(WithoutOption) => choices.Without(argument[WithoutOption.Length..].Split(',')),
+                _ when argument.StartsWith(TentsOption) && int.TryParse(argument[TentsOption.Length..], out int tents)
+                    && tents >= 1 => choices with { Tents = tents },
+                _ => null,
+            };
+        }
+
+        return choices is null ? null : (seed, choices);
     }
 
     /// <summary>The panels and pop-ups that are up, which tell where he got stuck.</summary>

@@ -55,7 +55,7 @@ public sealed class CareerLedger
     private readonly SortedDictionary<string, float> activitySeconds = [];
 
     /// <summary>The profit and the hand-packing time after each change to them, to read them off at any moment.</summary>
-    private readonly List<Milestone> history = [new(ItemType.None, 0, 0, 0)];
+    private readonly List<Milestone> history = [new(ItemType.None, 0, 0, 0, 0)];
 
     public IReadOnlyDictionary<ItemType, StrainRecord> Strains => strains;
 
@@ -133,7 +133,7 @@ public sealed class CareerLedger
     public void SpentOnFurniture(float cash) => FurnitureSpent += cash;
 
     public void Furnished(ItemType piece) =>
-        milestones.Add(new Milestone(piece, PlaySeconds, Profit, HandPackingSeconds));
+        milestones.Add(new Milestone(piece, PlaySeconds, CashEarned, Profit, HandPackingSeconds));
 
     public void Arrested() => Arrests++;
 
@@ -146,7 +146,7 @@ public sealed class CareerLedger
         Note();
     }
 
-    private void Note() => history.Add(new Milestone(ItemType.None, PlaySeconds, Profit, HandPackingSeconds));
+    private void Note() => history.Add(new Milestone(ItemType.None, PlaySeconds, CashEarned, Profit, HandPackingSeconds));
 
     public void CloseDay(DayRecord day) => days.Add(day);
 

@@ -14,13 +14,10 @@ public static class CareerWorth
     public static IEnumerable<(string Name, double Value)> Figures(CareerLedger ledger) =>
         [.. Furniture(ledger), .. Strains(ledger), .. Soils(ledger), .. Boosters(ledger)];
 
-    /// <summary>The stretch of play before and after a piece is set up over which its gain is measured: half a day.</summary>
-    private const float Stretch = CareerLedger.DaySeconds / 2;
-
     /// <summary>
-    /// For each piece, the profit a day in the half day of play before it and in the half day after it, and the days
-    /// of play in which the gain pays its price. Later strains raise the profit too, so this is an upper bound; playing
-    /// without the piece measures its worth alone.
+    /// For each piece, the sales a day in the day of play before it was set up and in the day after, and for the
+    /// packer the time spent bagging by hand. Later strains raise the sales too; playing without the piece measures
+    /// its worth alone.
     /// </summary>
     private static IEnumerable<(string, double)> Furniture(CareerLedger ledger)
     {
@@ -29,13 +26,11 @@ public static class CareerWorth
         foreach (Milestone piece in ledger.Milestones)
         {
             string name = piece.Piece == ItemType.growTent ? $"tent_{++tents}" : "packer";
-            (Milestone from, Milestone to) = (ledger.At(piece.PlaySeconds - Stretch), ledger.At(MathF.Min(end, piece.PlaySeconds + Stretch)));
-            double before = PerDay(piece.Profit - from.Profit, piece.PlaySeconds - from.PlaySeconds);
-            double after = PerDay(to.Profit - piece.Profit, to.PlaySeconds - piece.PlaySeconds);
+            Milestone from = ledger.At(piece.PlaySeconds - CareerLedger.DaySeconds);
+            Milestone to = ledger.At(MathF.Min(end, piece.PlaySeconds + CareerLedger.DaySeconds));
             yield return ($"{name}_set_up_at_minute", piece.PlaySeconds / 60);
-            yield return ($"{name}_profit_per_day_before", before);
-            yield return ($"{name}_profit_per_day_after", after);
-            yield return ($"{name}_payback_days", after > before ? PriceOf(piece.Piece) / (after - before) : -1);
+            yield return ($"{name}_income_per_day_before", PerDay(piece.Earned - from.Earned, piece.PlaySeconds - from.PlaySeconds));
+            yield return ($"{name}_income_per_day_after", PerDay(to.Earned - piece.Earned, to.PlaySeconds - piece.PlaySeconds));
             if (piece.Piece == ItemType.Packing_Station_Auto)
             {
                 yield return ("packer_hand_packing_seconds_per_day_before",

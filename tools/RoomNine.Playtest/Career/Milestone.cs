@@ -1,4 +1,5 @@
 namespace RoomNine.Playtest;
 
-/// <summary>A piece of furniture set up, with where the career stood at that moment.</summary>
-public readonly record struct Milestone(ItemType Piece, float PlaySeconds, float Profit, float HandPackingSeconds);
+/// <summary>Where the career stood at a moment of play; with the piece of furniture set up then, if any.</summary>
+public readonly record struct Milestone(
+    ItemType Piece, float PlaySeconds, float Earned, float Profit, float HandPackingSeconds);

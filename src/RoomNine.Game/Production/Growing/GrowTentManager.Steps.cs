@@ -7,7 +7,8 @@ public sealed partial class GrowTentManager
 
     private const float GrowSeconds = 60;
     private const float TutorialGrowSeconds = 15;
-    private const int CanUnitsPerFill = 3;
+    /// <summary>What one watering takes from the can, when it fills the tent.</summary>
+    public const int CanUnitsPerFill = 3;
     /// <summary>A booster is taken only with more growing than this left, and more water than the other.</summary>
     public const float BoosterMinSecondsLeft = 5;
     public const float BoosterMinWater = 5;
