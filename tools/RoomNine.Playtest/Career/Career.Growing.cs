@@ -44,15 +44,15 @@ public sealed partial class Career
     }
 
     /// <summary>
-    /// He harvests into an empty pocket, and only with the bags at hand to pack it all at once; with a packer, only
-    /// when it has finished and been emptied, so that the buds go straight in and no pocket is taken by them.
+    /// He harvests into an empty pocket, and only with the bags at hand to pack it all at once. With a packer that is
+    /// still at work the buds wait in the pocket, so he keeps another free for what it has packed.
     /// </summary>
-    private static bool CanHarvest(GrowTentManager tent) => Pockets.Exists(pocket => pocket.item.Type == ItemType.None)
-        && Count(CategoryType.raw_Drug) == 0 && Bags >= tent.buds.Length
-        && Packer is null or { isPacking: false, packingData: { drugCount: 0, packed: 0 } };
+    private static bool CanHarvest(GrowTentManager tent) => Count(CategoryType.raw_Drug) == 0
+        && Bags >= tent.buds.Length
+        && FreePockets >= (Packer is null or { isPacking: false, packingData: { drugCount: 0, packed: 0 } } ? 1 : 2);
 
-    /// <summary>The bags in the pockets and on the station that he packs with.</summary>
-    private static int Bags => BagsFor(Packing);
+    /// <summary>The bags in the pockets and on the station that he packs with, less those that its buds will take.</summary>
+    private static int Bags => BagsFor(Packing) - Packing.packingData.drugCount;
 
     private void Harvest(GrowTentManager tent)
     {
@@ -89,7 +89,8 @@ public sealed partial class Career
             return false;
         }
 
-        if (packer.packingData.packed > 0)
+        PackingStation tray = packer.packingData;
+        if (tray.packed > 0 && PocketsFor(new Item(tray.packedDrugType, CategoryType.packed_Drug, tray.packed)) >= 0)
         {
             int before = Count(CategoryType.packed_Drug);
             player.CollectBags(packer);
@@ -97,7 +98,10 @@ public sealed partial class Career
             return true;
         }
 
-        if ((Count(CategoryType.raw_Drug) > 0 || packer.packingData.drugCount > 0) && BagsFor(packer) > 0)
+        // With no pocket for what it packed, buds of the same strain go in first, which frees theirs.
+        bool sameStrain = tray.packed == 0 || Held(CategoryType.raw_Drug) == tray.packedDrugType;
+
+        if (sameStrain && (Count(CategoryType.raw_Drug) > 0 || tray.drugCount > 0) && BagsFor(packer) > 0)
         {
             player.StartMachine(packer);
             return true;
@@ -105,6 +109,8 @@ public sealed partial class Career
 
         return false;
     }
+
+    private static int PocketsFor(Item goods) => UiManager.instance.slotsManager.pocketManager.PocketFor(goods);
 
     /// <summary>Where the bags go, and the buds to be packed.</summary>
     private static PackagingStation Packing => (PackagingStation?)Packer ?? Station;

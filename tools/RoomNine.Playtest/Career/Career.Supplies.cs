@@ -7,6 +7,9 @@ public sealed partial class Career
     private const int SoilHarvestsPerTent = 6;
     private const int BoostersPerPurchase = 4;
 
+    /// <summary>About what one booster spares: a player who waits less than this a day has no use for them.</summary>
+    private const float WaitingWorthABooster = 30;
+
     /// <summary>The most that one line of the shop's cart takes; he buys up to twice that, which fills a pocket.</summary>
     private const int BagsPerPurchase = 10;
 
@@ -73,9 +76,11 @@ public sealed partial class Career
             return false;
         }
 
-        // One pocket is kept free for the next harvest.
+        // Boosters only for a player who has had to wait for his plants today, and one pocket is kept free for the
+        // next harvest.
         int boosters = BoostersPerPurchase * UnitPrice(ItemType.Grow_Booster);
-        if (choices.Boosters && Unlocked(ItemType.Grow_Booster) && Count(ItemType.Grow_Booster, CategoryType.equipment) == 0
+        if (choices.Boosters && waitedToday >= WaitingWorthABooster && Unlocked(ItemType.Grow_Booster)
+            && Count(ItemType.Grow_Booster, CategoryType.equipment) == 0
             && FreePockets > PocketsTaken(lines) + 1 && cost + boosters + Reserve < Cash)
         {
             lines.Add((ItemType.Grow_Booster, BoostersPerPurchase));

@@ -20,6 +20,7 @@ public sealed partial class Career(GameSession session, CareerChoices choices)
 
     private int unitsToday;
     private int harvestsToday;
+    private float waitedToday;
 
     public CareerLedger Ledger { get; } = new();
 
@@ -116,6 +117,7 @@ public sealed partial class Career(GameSession session, CareerChoices choices)
         {
             session.Run(Pause);
             Ledger.Spend("waiting", Pause);
+            waitedToday += Pause;
         }
     }
 
@@ -185,6 +187,7 @@ public sealed partial class Career(GameSession session, CareerChoices choices)
     {
         Ledger.CloseDay(new DayRecord(Day.count, (int)Day.income, unitsToday, harvestsToday, Level, (int)Cash));
         unitsToday = harvestsToday = 0;
+        waitedToday = 0;
     }
 
     /// <summary>Answers whatever has come up over the game, some of which leaves the controls shown, until none is left.</summary>
