@@ -91,6 +91,20 @@ public sealed class ShopTests : SupplyBench
     }
 
     [Fact]
+    public void WhatIsBoughtByPhoneFromTheSupplierAndOverTheCounterAllCountsInTheDaysSupplyOrders()
+    {
+        Start();
+        Player.OrderFromShop((ItemType.soil_normal, 1));
+        Player.OrderFromSupplier(ItemType.drug1, 2);
+        Player.GoToHardwareCounter();
+        Player.PutInCart(ItemType.cutter_Normal);
+        Player.Click("Cart/Buy");
+
+        Assert.True(Cash < StartingCash - 100, $"Only {StartingCash - Cash} was spent.");
+        Assert.Equal(StartingCash - Cash, Game.Data.dayStats.suppliesPurchasedAmount);
+    }
+
+    [Fact]
     public void TradingEverythingAgainAndAgainMakesNoMoneyFromNothing()
     {
         Start((ref save) => save.gameSettings.languageIndex = 5);

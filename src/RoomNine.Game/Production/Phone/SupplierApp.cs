@@ -77,6 +77,9 @@ public sealed class SupplierApp : App
     private void Purchase()
     {
         UiManager.instance.DeductCash(totalAmount);
+
+        // Seeds are supplies too: a day's profit that left them out would be more than the cash that it made.
+        DataManager.Instance.dealerData.dayStats.suppliesPurchasedAmount += totalAmount;
         var order = new DeadDropOrderDatum
         {
             item = [.. cards.Where(card => card.count > 0).Select(card => card.Line)],

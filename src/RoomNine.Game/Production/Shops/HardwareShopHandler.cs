@@ -88,7 +88,9 @@ public sealed class HardwareShopHandler : CartPanel
             TutorialManager.Instance.ChangetoNextState();
         }
 
-        UiManager.instance.DeductCash(sold.Sum(line => line.Price));
+        int paid = sold.Sum(line => line.Price);
+        UiManager.instance.DeductCash(paid);
+        DataManager.Instance.dealerData.dayStats.suppliesPurchasedAmount += paid;
         sold.ForEach(RemoveProduct);
         UpdateOrderList();
         SoundsManager.Instance.PlayPlayerSound(SoundType.OrderPlaced, HapticType.Light);
