@@ -41,7 +41,12 @@ public static class HandProps
         m.Box(new(0.04f, -0.06f, 0.09f), new(0.012f), Palette.Red, Surface.Emissive);
     });
 
-    /// <summary>For the right hand.</summary>
+    /// <summary>
+    /// Takes a prop modelled in the space of the hand into that of the fingers, which close round it as they grip.
+    /// </summary>
+    public static readonly Vector3 FromKnuckles = Skeleton.RestOf(Joint.Hand) - Skeleton.RestOf(Joint.Fingers);
+
+    /// <summary>For the right hand's fingers, one cuff hooked on them.</summary>
     public static readonly Mesh Handcuffs = MeshBuilder.Make(m =>
     {
         m.Torus(new(-0.03f, -0.11f, -0.03f), 0.036f, 0.012f, Palette.Silver, sides: 8);

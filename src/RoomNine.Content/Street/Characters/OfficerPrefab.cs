@@ -27,7 +27,7 @@ public static class OfficerPrefab
                 figure.Carry(Joint.LeftHand, "Doughnut", HandProps.Doughnut),
                 figure.Carry(Joint.LeftHand, "Radio", HandProps.Radio),
             ],
-            arrestingProp = figure.Carry(Joint.Hand, "Handcuffs", HandProps.Handcuffs),
+            arrestingProp = figure.Carry(Joint.Fingers, "Handcuffs", HandProps.Handcuffs, HandProps.FromKnuckles),
             targetIndication = root.Add(new OffScreenMarker
             {
                 Icon = StreetIcons.Police,
