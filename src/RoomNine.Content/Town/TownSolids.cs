@@ -42,6 +42,7 @@ internal static class TownSolids
         .. MotelModel.Posts.Select(post => new Solid(post, new Vector3(0.2f, 3, 0.2f))),
         .. HardwareInterior.Fittings,
         .. GunShopInterior.Fittings,
+        .. HouseInterior.Fittings,
     ];
 
     public static IReadOnlyList<Solid> All { get; } = [.. Walls, .. Furnishings, .. Fences.Select(Along)];

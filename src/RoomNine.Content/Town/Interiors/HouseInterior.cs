@@ -6,6 +6,12 @@ namespace RoomNine.Content;
 /// <summary>The house's one large room without its furniture.</summary>
 internal static class HouseInterior
 {
+    // Facing the television across the big rug, and clear of the way to it.
+    private static readonly Solid Sofa = new(new Spot(38.2f, 44.2f, South), new(2.2f, 0.9f, 0.9f));
+    private static readonly Solid Table = new(new Spot(38.2f, 42.75f, South), new(1.1f, 0.45f, 0.6f));
+
+    public static IEnumerable<Solid> Fittings => [Sofa, Table];
+
     public static void Draw(Sketch s)
     {
         Bounds room = House.Floor;
@@ -20,6 +26,16 @@ internal static class HouseInterior
             var beam = new Vector3(room.Center.X, room.Max.Y - 0.1f, room.Center.Z + z);
             s.Detail.Box(beam, new(room.Size.X, 0.2f, 0.24f), Palette.Wood);
             Decor.Pendant(s, beam + new Vector3(z * z > 9 ? 2 : -2, 0.05f, 0), Palette.Teal);
+        }
+
+        using (s.Facing(Sofa.Base))
+        {
+            Settee(s, Sofa.Size, Palette.Teal);
+        }
+
+        using (s.Facing(Table.Base))
+        {
+            CoffeeTable(s, Table.Size);
         }
 
         using (s.OnWall(room, West))
@@ -55,6 +71,46 @@ internal static class HouseInterior
             Decor.Sconce(s, -5.5f, 2.1f);
             Decor.Sconce(s, 5.5f, 2.1f);
         }
+    }
+
+    /// <summary>A deep sofa with two seat cushions, rolled arms and a cushion thrown in one corner.</summary>
+    private static void Settee(Sketch s, Vector3 size, Color cloth)
+    {
+        (float half, float depth) = (size.X / 2, size.Z);
+        Color shade = cloth.Shade(0.82f);
+        foreach (float x in (float[])[-half + 0.1f, half - 0.1f])
+        {
+            s.Detail.Box(new(x, 0.03f, -(depth / 2) + 0.08f), new(0.06f, 0.06f, 0.06f), Palette.DarkWood);
+            s.Detail.Box(new(x, 0.03f, (depth / 2) - 0.08f), new(0.06f, 0.06f, 0.06f), Palette.DarkWood);
+            s.Detail.BevelBox(new(x * 0.97f, 0.39f, 0), new(0.22f, 0.66f, depth), 0.07f, shade);
+        }
+
+        s.Detail.BevelBox(new(0, 0.22f, 0.04f), new(size.X - 0.3f, 0.32f, depth - 0.08f), 0.03f, shade);
+        s.Detail.BevelBox(new(0, 0.58f, (depth / 2) - 0.12f), new(size.X - 0.3f, 0.62f, 0.24f), 0.08f, cloth);
+        foreach (float x in (float[])[-0.47f, 0.47f])
+        {
+            s.Detail.BevelBox(new(x, 0.44f, -0.07f), new(0.92f, 0.16f, depth - 0.3f), 0.06f, s.Vary(cloth, 0.04f));
+        }
+
+        using (s.At(new Vector3(half - 0.42f, 0.68f, 0.13f), new Vector3(-18, 10, 12)))
+        {
+            s.Detail.BevelBox(default, new(0.38f, 0.36f, 0.12f), 0.05f, Palette.Mustard);
+        }
+    }
+
+    private static void CoffeeTable(Sketch s, Vector3 size)
+    {
+        s.Detail.BevelBox(new(0, size.Y - 0.025f, 0), new(size.X, 0.05f, size.Z), 0.012f, Palette.Wood);
+        s.Detail.Box(new(0, 0.1f, 0), new(size.X - 0.12f, 0.03f, size.Z - 0.12f), Palette.DarkWood);
+        foreach (Vector2 corner in (Vector2[])[new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)])
+        {
+            var leg = new Vector3(corner.X * ((size.X / 2) - 0.06f), 0, corner.Y * ((size.Z / 2) - 0.06f));
+            s.Detail.Stand(leg, new(0.05f, size.Y - 0.05f, 0.05f), Palette.DarkWood);
+        }
+
+        s.Detail.Box(new(-0.2f, size.Y + 0.02f, 0.05f), new(0.3f, 0.04f, 0.22f), Palette.Crimson);
+        s.Detail.Box(new(-0.18f, size.Y + 0.055f, 0.04f), new(0.26f, 0.03f, 0.2f), Palette.Cream);
+        s.Detail.Cylinder(new(0.3f, size.Y, -0.05f), 0.045f, 0.09f, Palette.White, topRadius: 0.05f);
     }
 
     // Shallow enough that furniture against the wall does not sink into it.
