@@ -75,6 +75,26 @@ public sealed class DealingTests
         Assert.Equal(0, game.Data.dayStats.angry);
     }
 
+    // Every German refusal at the greeting is longer than the second that the panel waits.
+    [Fact]
+    public void ARefusalStaysUpUntilASlowReaderHasReadIt()
+    {
+        using GameSession game = Start(officers: 0, Packed(5));
+        Localization_ManagerTarn.Instance.OnClickLanguageChange("German");
+        Strolling_Customer customer = game.Player.FindCustomer();
+        customer.porbability = Contrary;
+        game.Player.Greet(customer);
+
+        game.Player.Click("DealYes");
+        string line = Deal.chattingHandler.aiDeclineText.text.Text;
+        float shown = game.Scene.Time.Elapsed;
+        game.RunUntil(() => !game.Player.Sees("Refusal"), "the refusal to close", seconds: 5);
+        shown = game.Scene.Time.Elapsed - shown;
+
+        Assert.True(line.Length > 18, line);
+        Assert.InRange(shown, (line.Length * 0.055f) - GameSession.FrameSeconds, line.Length * 0.07f);
+    }
+
     [Theory]
     [InlineData("Exchange/Deal", 0)]
     [InlineData("LeaveDeal", 1)]

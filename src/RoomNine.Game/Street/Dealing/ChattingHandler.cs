@@ -66,6 +66,9 @@ public sealed class ChattingHandler : Component
         }
     }
 
+    /// <summary>How long a slow reader needs for a line.</summary>
+    public static float ReadingSeconds(string line) => line.Length * ReadingSecondsPerLetter;
+
     /// <summary>Redraws the demand, whose quantity and drug are localisation parameters.</summary>
     public void ShowDemand() => aiDemandText.SetTerm(MsgHolder.Term(DealMessageType.Demand, chatSet));
 
@@ -123,15 +126,15 @@ public sealed class ChattingHandler : Component
     {
         GameTime time = Scene.Current.Time;
         float start = time.Elapsed;
-        int letters = 0;
+        float reading = 0;
         for (int i = 0; i < lines; i++)
         {
             yield return Wait.For(Type(messages[i], $"T_InitiateBruceConv_{firstLine + i}"));
-            letters += messages[i].aiText.text.Text.Length;
+            reading += ReadingSeconds(messages[i].aiText.text.Text);
         }
 
         // The last lines are typed only just before the end, so the chat stays up until they can have been read.
-        float readBy = start + letters * ReadingSecondsPerLetter;
+        float readBy = start + reading;
         Delay(Math.Max(ClosingDelay, readBy - time.Elapsed), finish);
     }
 

@@ -113,12 +113,13 @@ public sealed partial class DealingPanelManager : MainPanelHandler
 
     public void AiResponse(bool positive, bool isReasonProduct)
     {
+        bool isPrice = chattingHandler.state != DealState.Asking;
+        chattingHandler.AiResponse(positive);
         if (!positive)
         {
-            StartRoutine(AiNegaticeResponse(chattingHandler.state != DealState.Asking, !isReasonProduct));
+            // After the answer, so that the refusal line is known and can be given its time.
+            StartRoutine(AiNegaticeResponse(isPrice, !isReasonProduct));
         }
-
-        chattingHandler.AiResponse(positive);
     }
 
     public void OpenSlotsPanel()
@@ -256,7 +257,15 @@ public sealed partial class DealingPanelManager : MainPanelHandler
         ui.slotsManager.customerPockets.SetActive(false);
         slotsPanel.SetActive(false);
         CancelReason(isprice);
-        yield return Wait.Seconds(isprice ? PriceRefusalSeconds : RefusalSeconds);
+
+        // In some languages a refusal is longer than the wait: the bubble stays until a slow reader has read it.
+        float wait = isprice ? PriceRefusalSeconds : RefusalSeconds;
+        if (showResponse)
+        {
+            wait = Math.Max(wait, ChattingHandler.ReadingSeconds(chattingHandler.aiDeclineText.text.Text));
+        }
+
+        yield return Wait.Seconds(wait);
         OnCancelDeal();
     }
 }
