@@ -46,7 +46,7 @@ public sealed class DayTests
         string[] shown = [.. game.Player.TextsOn(game.Player.WaitFor("DayStats"))];
         game.Player.Click("NextDay");
 
-        Assert.Superset(new HashSet<string> { "Day 1 is done", "+$500.00", "-$200.00", "+$250" }, shown.ToHashSet());
+        Assert.Superset(new HashSet<string> { "Day 1 is done", "+$500", "-$200", "+$250" }, shown.ToHashSet());
         Assert.Equal(new DayStats { count = 2, hours = 9, isWorkingHours = true }, game.Data.dayStats);
         Assert.Equal((1, false, 0f), (starts, game.Scene.Lighting.LampsOn, game.Scene.Lighting.SkyBlend));
         Assert.True(game.Player.HasControl);
@@ -96,6 +96,25 @@ public sealed class DayTests
     }
 
     [Theory]
+    [InlineData(500f, 200f, 50f, "+$500", "-$200", "+$250", "+$25")]
+    [InlineData(35f, 0f, 0f, "+$35", "$0", "+$35", "+$3")]
+    [InlineData(612.5f, 140f, 0f, "+$612.5", "-$140", "+$472.5", "+$47")]
+    [InlineData(17f, 100f, 0f, "+$17", "-$100", "-$83", "+$120")]
+    [InlineData(0f, 0f, 0f, "$0", "$0", "$0", "+$120")]
+    public void TheDaysFiguresAreWrittenLikeTheWalletAndNothingSpentHasNoSign(
+        float income, float supplies, float other, string sales, string orders, string profit, string bonus)
+    {
+        using GameSession game = AtClosing(income, supplies, other);
+        game.Player.Click("EndDay");
+        game.Player.WaitFor("NextDay");
+
+        string[][] lines = [.. game.Player.FindAll("DayStats/Line").Select(line => game.Player.TextsOn(line).ToArray())];
+
+        Assert.Equal([["Sales", sales], ["Supplies bought", orders], ["Profit", profit]], lines);
+        Assert.Contains(bonus, game.Player.TextsOn(game.Player.Find("DayStats/BonusForAdvert")!));
+    }
+
+    [Theory]
     [InlineData(500, "BonusForCoins", 25, 10)]
     [InlineData(100, "BonusForAdvert", 120, 15)]
     public void TheBonusIsATenthOfTheProfitOrAFixedSumOnAPoorDay(int income, string button, int bonus, int coinsLeft)
@@ -122,13 +141,13 @@ public sealed class DayTests
     private static GameSession At(int hours, int minutes) =>
         GameSession.Playing((ref data) => (data.dayStats.hours, data.dayStats.minutes) = (hours, minutes));
 
-    private static GameSession AtClosing(int income) =>
+    private static GameSession AtClosing(float income, float supplies = 200, float other = 50) =>
         GameSession.Playing((ref data) => data.dayStats = data.dayStats with
         {
             hours = 21,
             minutes = 59,
             income = income,
-            suppliesPurchasedAmount = 200,
-            otherExpense = 50,
+            suppliesPurchasedAmount = supplies,
+            otherExpense = other,
         });
 }

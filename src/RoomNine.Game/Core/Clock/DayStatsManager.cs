@@ -9,6 +9,7 @@ public sealed class DayStatsManager : MainPanelHandler
     private const float BonusShare = 0.1f;
     private const float PoorDayProfit = 10;
     private const int PoorDayBonus = 120;
+    private const float Cent = 0.01f;
 
     public required Node ProfitBtn;
     public required Node adBtn;
@@ -101,11 +102,26 @@ public sealed class DayStatsManager : MainPanelHandler
         satisfiedCustomerText.Text = day.satisfied.ToString();
         happyCustomers.Text = day.happy.ToString();
         angryCustomerText.Text = day.angry.ToString();
-        incomeText.Text = $"+${day.income:F2}";
-        supplyCostText.Text = $"-${day.suppliesPurchasedAmount:F2}";
-        profitText.Text = (todayProfit >= 0 ? "+$" : "-$") + UiManager.FormatAmount(MathF.Abs(todayProfit));
+        incomeText.Text = Signed(day.income);
+        supplyCostText.Text = Signed(-day.suppliesPurchasedAmount);
+        profitText.Text = Signed(todayProfit);
         profitText.Color = todayProfit >= 0 ? profitColor : lossColor;
-        Array.ForEach(bonusTexts, label => label.Text = $"+${Bonus}");
+        Array.ForEach(bonusTexts, label => label.Text = Signed(Bonus));
+    }
+
+    /// <summary>
+    /// A figure in the same money form as the wallet, so that one panel never shows "$35.00" beside "$35". Nothing
+    /// spent or earned reads "$0", with no sign in front.
+    /// </summary>
+    private static string Signed(float amount)
+    {
+        if (MathF.Abs(amount) < Cent / 2)
+        {
+            return "$0";
+        }
+
+        string sign = amount < 0 ? "-" : "+";
+        return $"{sign}${UiManager.FormatAmount(MathF.Abs(amount))}";
     }
 
     private IEnumerator<Wait> Reveal()
