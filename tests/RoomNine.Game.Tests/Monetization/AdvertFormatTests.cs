@@ -49,6 +49,28 @@ public sealed class AdvertFormatTests : ServiceBench
     }
 
     [Fact]
+    public void AtClosingTimeTheFirstClickEndsTheDayAndTheBreakComesOverTheFigures()
+    {
+        (Settings.ads.interstitialGap, Settings.remote["ADGap"]) = (20, 20);
+        Start((ref save) =>
+        {
+            save.playerData.userLevel = 3;
+            save.dayStats = save.dayStats with { hours = 21, minutes = 50, isWorkingHours = true };
+        });
+        Widget endDay = Player.WaitFor("EndDay", seconds: 15);
+        Game.Run(20);
+
+        // Where the player sees the button, as he reaches it: nothing may have come over it in the meantime.
+        Player.Click(endDay.ScreenRect.Center);
+
+        Assert.True(Player.Sees("DayStats"));
+        Player.WaitFor("Advert", seconds: 8);
+        Player.Click("CloseAdvert");
+        Assert.True(Player.Sees("NextDay"));
+        Assert.Equal([$"Interstitial {Second} Auto"], Impressions);
+    }
+
+    [Fact]
     public void AnIdlePlayerGetsAnInterstitialAndABusyOneDoesNot()
     {
         (Settings.ads.PlayIdleInterstital, Settings.ads.IdleAdTime, Settings.remote["ADGap"]) = (true, 7, 1);

@@ -45,11 +45,7 @@ public sealed class ADSCaller : Component, ISingleton
     {
         adcounter = false;
         oneTime = false;
-        panelActiveTimer = 0;
-        Counter = 1;
-        shownCount = 0;
-        AdsPanel.SetActive(false);
-        AdTimerText.Text = "";
+        ResetCount();
     }
 
     protected override void OnStart()
@@ -71,6 +67,14 @@ public sealed class ADSCaller : Component, ISingleton
             return;
         }
 
+        // The break would cover the end-day button as the player reaches for it, and swallow his click. It comes
+        // once the day is closed, over the day's figures.
+        if (DataManager.Instance.dealerData.dayStats.isDayEnd)
+        {
+            ResetCount();
+            return;
+        }
+
         panelActiveTimer += Time.Delta;
         if (panelActiveTimer <= WaitSeconds)
         {
@@ -85,6 +89,15 @@ public sealed class ADSCaller : Component, ISingleton
             adcounter = true;
             Delay(nameof(AdDissmis), DismissSeconds, AdDissmis);
         }
+    }
+
+    private void ResetCount()
+    {
+        panelActiveTimer = 0;
+        Counter = 1;
+        shownCount = 0;
+        AdsPanel.SetActive(false);
+        AdTimerText.Text = "";
     }
 
     private void OnRemoteConfigDataLoaded() => AfterLevel = FirebaseManager.GetRemoteConfigValue(AfterLevelKey, 2);
