@@ -8,12 +8,19 @@ public sealed class CameraBlender : Component
     private (Vector3 Position, Quaternion Rotation, float FieldOfView, float NearClip) shown;
     private (Vector3 Position, Quaternion Rotation, float FieldOfView, float NearClip) start;
     private float elapsed;
+    private bool cutAsked;
 
     public event Action? BlendFinished;
 
     public float BlendSeconds { get; set; } = 0.6f;
 
     public bool IsBlending { get; private set; }
+
+    /// <summary>
+    /// Shows the lead that changes in this frame at once. A switch under a fade is a cut: a glide would show the
+    /// camera passing through walls as the fade clears.
+    /// </summary>
+    public void CutThisFrame() => cutAsked = true;
 
     private Camera Camera => field ??= Node.Get<Camera>()
         ?? throw new InvalidOperationException("A camera blender needs a camera on its node.");
@@ -26,16 +33,19 @@ public sealed class CameraBlender : Component
         }
 
         // Leaving and returning within a frame blends too, since the rules wait for the end of a blend.
+        bool cut = false;
         if (next != leader || next.Turn != leaderTurn)
         {
-            IsBlending = leader is not null;
+            cut = cutAsked && leader is not null;
+            IsBlending = leader is not null && !cut;
             (leader, leaderTurn, start, elapsed) = (next, next.Turn, shown, 0);
         }
 
+        cutAsked = false;
         elapsed += Time.Delta;
         float progress = IsBlending && elapsed < BlendSeconds ? elapsed / BlendSeconds : 1;
         Show(next, progress);
-        if (IsBlending && progress >= 1)
+        if (cut || (IsBlending && progress >= 1))
         {
             IsBlending = false;
             BlendFinished?.Invoke();

@@ -53,6 +53,22 @@ public sealed class DayTests
     }
 
     [Fact]
+    public void TheViewCutsToTheNightAndBackToTheBedUnderTheFade()
+    {
+        using GameSession game = AtClosing(income: 500);
+        Node view = CameraController.Instance.Node;
+        float Behind() => Vector3.Distance(view.Position, game.Scene.Visuals.LeadingCamera!.Node.Position);
+
+        game.Player.Click("EndDay");
+        game.Run(0.1f);
+        float atNight = Behind();
+        game.Player.Click("NextDay");
+        game.Run(0.1f);
+
+        Assert.Equal((0f, 0f), (atNight, Behind()));
+    }
+
+    [Fact]
     public void AHintThatTurnsTheViewAfterTheNightGivesTheControlsBack()
     {
         using GameSession game = GameSession.Playing((ref data) =>

@@ -105,7 +105,7 @@ public sealed class TimeManager : Component
         SwitchLights(false);
         OnDayStart?.Invoke();
         daylight.ShowNight(Scene.Lighting, 0);
-        dayEndCam.SetActive(false);
+        ShowNightView(false);
     }
 
     public void DayEndButton()
@@ -121,7 +121,7 @@ public sealed class TimeManager : Component
         SoundsManager.Instance.PlayPlayerSound(SoundType.DayEnd, HapticType.Light);
         GameManager.Instance.PlacePlayerNearBed(false);
         ui.EnableCameraSwitchingEffect(true);
-        dayEndCam.SetActive(true);
+        ShowNightView(true);
     }
 
     public void setTutorialFinishedHours() => ShowTime();
@@ -216,6 +216,16 @@ public sealed class TimeManager : Component
         if (isLightsEnabled != Day.hours >= DuskHour)
         {
             SwitchLights(!isLightsEnabled);
+        }
+    }
+
+    // The fade covers the switch, so the view cuts rather than glides between the street and the bed.
+    private void ShowNightView(bool show)
+    {
+        if (dayEndCam.Active != show)
+        {
+            CameraController.Instance.CutToNextView();
+            dayEndCam.SetActive(show);
         }
     }
 

@@ -38,6 +38,9 @@ public sealed class CameraController : Component, ISingleton
         }
     }
 
+    /// <summary>The view that leads from this frame on is shown at once, for a switch that a fade covers.</summary>
+    public void CutToNextView() => Node.Get<CameraBlender>()?.CutThisFrame();
+
     /// <summary>The player is free again only once the view has come all the way back to him.</summary>
     public void BlendComplete()
     {
