@@ -69,6 +69,17 @@ public sealed class DayTests
     }
 
     [Fact]
+    public void TheDayCanBeEndedByTheKeyOnItsButton()
+    {
+        using GameSession game = AtClosing(income: 0);
+        game.Player.WaitFor("EndDay");
+        Assert.Contains("Enter", game.Player.TextsOn(game.Player.WaitFor("EndDay")));
+
+        game.Player.Press(Key.Enter);
+        game.Player.WaitFor("NextDay");
+    }
+
+    [Fact]
     public void AHintThatTurnsTheViewAfterTheNightGivesTheControlsBack()
     {
         using GameSession game = GameSession.Playing((ref data) =>

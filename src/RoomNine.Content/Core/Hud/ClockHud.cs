@@ -33,7 +33,7 @@ internal static class ClockHud
         hint = Ui.Group("EndDayHint").Hidden().With(
             Ui.Text("Hud_EndDayHint").Outlined().Sized(760, 44).At(Anchor.Bottom, 0, -140),
             Ui.HintHand().At(Anchor.Center, 156, -30));
-        return Controls.Button("EndDay", "Hud_EndDay", Theme.Blue, 360, 80, Icons.Moon)
+        return Controls.Button("EndDay", "Hud_EndDay", Theme.Blue, 360, 80, Icons.Moon).WithKey(Key.Enter)
             .At(Anchor.Top, 0, -112).Hidden().PopsIn().With(hint)
             .OnClick(() => UiManager.instance.timeSystem.DayEndButton());
     }
