@@ -122,7 +122,7 @@ public sealed partial class Career
     private void PackByHand()
     {
         int before = Count(CategoryType.packed_Drug);
-        TimeSpan bagging = player.PackByHand(Station);
+        TimeSpan bagging = player.PackByHand(Station, choices.Unhurried);
         Ledger.Packed(Count(CategoryType.packed_Drug) - before, (float)bagging.TotalSeconds);
     }
 

@@ -13,8 +13,8 @@ internal static class CareerCommand
             Console.Error.WriteLine(
                 $"Arguments: {Usage}. The seed is a whole number, the seed of the town's chances; what follows "
                 + $"{WithoutOption} is left unbought, of {string.Join(',', CareerChoices.Names)}; N is the most tents "
-                + $"that he keeps, {CareerChoices.TentsWorthHaving} unless told; and {CompareOption} plays the seed "
-                + "again without each of the purchases in turn.");
+                + $"that he keeps, {CareerChoices.TentsWorthHaving} unless told; {HumanOption} bags by hand at a "
+                + $"person's pace; and {CompareOption} plays the seed again without each of the purchases in turn.");
             return 2;
         }
 
@@ -33,7 +33,9 @@ internal static class CareerCommand
     private const string WithoutOption = "--without=";
     private const string TentsOption = "--tents=";
 
-    public const string Usage = $"[seed] [{WithoutOption}a,b] [{TentsOption}N] [{CompareOption}]";
+    private const string HumanOption = "--human-bagging";
+
+    public const string Usage = $"[seed] [{WithoutOption}a,b] [{TentsOption}N] [{HumanOption}] [{CompareOption}]";
 
     /// <summary>
     /// Plays the same seed without each purchase in turn: the minutes of play to the house that each saves is what it
@@ -101,6 +103,7 @@ internal static class CareerCommand
             {
                 (_, null) => null,
                 _ when argument.StartsWith(WithoutOption) => choices.Without(argument[WithoutOption.Length..].Split(',')),
+                (HumanOption, _) => choices with { Unhurried = CareerChoices.HumanPace },
                 _ when argument.StartsWith(TentsOption) && int.TryParse(argument[TentsOption.Length..], out int tents)
                     && tents >= 1 => choices with { Tents = tents },
                 _ => null,

@@ -11,16 +11,17 @@ public static class PackingChores
     {
         /// <summary>
         /// Loads the station, bags all that it can, pockets the result and leaves. Returns the time that the bagging
-        /// itself took, which is what an automatic station saves.
+        /// itself took, which is what an automatic station saves. Each drag and each touch can be given more time, as a
+        /// person takes it.
         /// </summary>
-        public TimeSpan PackByHand(PackagingStation station)
+        public TimeSpan PackByHand(PackagingStation station, float unhurried = 0)
         {
             player.Load(station);
             player.Click("Packing/Pack");
             DateTimeOffset start = player.Session.Clock.GetUtcNow();
             while (station.packingGamplay!.IsLive)
             {
-                player.BagOneBud(station);
+                player.BagOneBud(station, unhurried);
             }
 
             TimeSpan bagging = player.Session.Clock.GetUtcNow() - start;
@@ -73,14 +74,15 @@ public static class PackingChores
             }
         }
 
-        public void BagOneBud(PackagingStation station)
+        public void BagOneBud(PackagingStation station, float unhurried = 0)
         {
             PackingGamplay game = station.packingGamplay!;
             PackingStationMouseDown bag = game.packingStationMouseDowns;
             int packed = station.packingData.packed;
             Vector3 overTheBag = bag.Node.Position + (Vector3.Up * StationModels.BagHeight * 1.4f);
-            player.Drag(player.PixelOf(game.weed.Node.Position), player.PixelOf(overTheBag), seconds: 0.1f);
+            player.Drag(player.PixelOf(game.weed.Node.Position), player.PixelOf(overTheBag), seconds: 0.1f + unhurried);
             player.Session.RunUntil(() => !bag.useOnce, "the bud to drop into the bag");
+            player.Session.Run(unhurried);
             player.Touch(bag.Node);
             player.Session.RunUntil(() => station.packingData.packed > packed, "the bag to be sealed");
         }
