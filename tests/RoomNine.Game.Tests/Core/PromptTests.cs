@@ -16,6 +16,22 @@ public sealed class PromptTests
     }
 
     [Fact]
+    public void WhatIsLookedAtStaysQuietBehindTheLevelUpPanel()
+    {
+        float levelTwo = GameTables.Data.userXpData.LevelAt(0).nextLevelXp;
+        using var game = GameSession.Playing((ref data) => data.playerData.userXps = levelTwo - 1);
+        game.Player.LookAt(game.Player.Position + new Vector3(0, 9, 1));
+        UiManager.instance.expHandler.UpdateShopExp(1);
+        game.Player.WaitFor("LevelUp");
+        game.Stepped += () => Handler.ShowPrompt(Prompts.CantDealthistime, false, PromptType.Normal);
+
+        Assert.Equal("", After(game, 1.5f));
+        game.Player.Click("LevelUp/Collect");
+        game.RunUntil(() => game.Player.HasControl, seconds: 30);
+        Assert.Equal("Not interested right now", After(game, 1.5f));
+    }
+
+    [Fact]
     public void TheShopDoorRefusesAWantedPlayerAtOnceAndEachTime()
     {
         using var game = GameSession.Playing();

@@ -35,7 +35,9 @@ public sealed class PromptHandler : Component
     /// <summary>What the player looked at stays selected behind these panels, and would go on prompting.</summary>
     private static bool WorldIsCovered =>
         UiManager.instance.currentpanelType is PanelType.ShopPanel or PanelType.HardwareShop or PanelType.DeliveryPanel
-            or PanelType.PropertyPurchase
+            or PanelType.PropertyPurchase or PanelType.GunShop or PanelType.WeaponPopup or PanelType.levelComplete
+            or PanelType.RateUs or PanelType.topUpPopUp or PanelType.DayComplete or PanelType.DailyReward
+            or PanelType.busted or PanelType.settings or PanelType.Language
         || TutorialManager.IsCongratulating;
 
     public void ShowPrompt(Prompts textToShow, bool isOnUI, PromptType promptType)
