@@ -18,6 +18,15 @@ internal sealed class Spending(GameSession session, Random random)
     /// <summary>Keeps a new piece this far from the walls.</summary>
     private const float WallGap = 1;
 
+    /// <summary>
+    /// Keeps a new piece this far from the door and from what he uses, so that it does not wall them in: the way
+    /// round it is then sought across the whole town on every walk, in vain.
+    /// </summary>
+    private const float Clearing = 1.8f;
+
+    /// <summary>Spots drawn in search of one that is clear of all that.</summary>
+    private const int SpotsDrawn = 30;
+
     /// <summary>The pieces that he buys, and how many of each a property may hold.</summary>
     private static readonly (ItemType Piece, int Most)[] Furniture =
         [(ItemType.growTent, 2), (ItemType.smallRack, 2), (ItemType.Packing_Station_Auto, 1)];
@@ -71,7 +80,7 @@ internal sealed class Spending(GameSession session, Random random)
         PropertyPlan plan = Room == GameManager.Instance.rooms[0] ? TownPlan.Motel : TownPlan.House;
         for (int tried = 0; tried < PlacesTried && IsPlacing; tried++)
         {
-            Player.CarryTo(SpotOn(plan.Floor), plan.Door.Position);
+            Player.CarryTo(ClearSpot(plan), plan.Door.Position);
             Player.Click("Place");
             session.Run(0.5f);
         }
@@ -96,6 +105,22 @@ internal sealed class Spending(GameSession session, Random random)
         ItemType.smallRack => Room.racks.Count,
         _ => Room.packagingStations.Count(station => station is PackingStationAuto),
     };
+
+    /// <summary>A spot on the floor away from the door and the things in the room; the last drawn if none is.</summary>
+    private Vector3 ClearSpot(PropertyPlan plan)
+    {
+        List<Vector3> kept = [plan.Door.Position, plan.Sink.Position, plan.Bed.Position, plan.PlayerPoint.Position];
+        kept.AddRange(Room.growTents.Select(tent => tent.Node.Position));
+        kept.AddRange(Room.racks.Select(rack => rack.Node.Position));
+        kept.AddRange(Room.packagingStations.Select(station => station.Node.Position));
+        Vector3 spot = SpotOn(plan.Floor);
+        for (int drawn = 1; drawn < SpotsDrawn && kept.Exists(place => (place - spot).Flat.Length() < Clearing); drawn++)
+        {
+            spot = SpotOn(plan.Floor);
+        }
+
+        return spot;
+    }
 
     private Vector3 SpotOn(Bounds floor)
     {
