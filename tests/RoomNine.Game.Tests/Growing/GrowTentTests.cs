@@ -200,6 +200,30 @@ public sealed class GrowTentTests
         Assert.Equal($"{litres}/10L", can.face.countText.Text);
     }
 
+    [Fact]
+    public void AStepJustDoneIsFollowedByTheNextStepAndNotByARefusal()
+    {
+        var soil = new Item(ItemType.soil_normal, CategoryType.soil, 2);
+        using GameSession game = With([soil, new(ItemType.drug1, CategoryType.seed, 2), Cutter]);
+        PromptHandler prompts = UiManager.instance.promptHandler;
+
+        game.Player.PourSoil(Tent);
+        game.Run(1.5f);
+        Assert.Equal("Take a seed in hand", string.Concat(game.Player.TextsOn(prompts.Node)));
+        Assert.NotEqual(prompts.borderSprites[(int)PromptType.Error], prompts.borders.Sprite);
+        Assert.NotEqual(Color.Red, Tent.Interaction.InteractionPrompTColor);
+
+        game.Player.Sow(Tent);
+        game.Run(1.5f);
+        Assert.Equal("It needs water: take the watering can", string.Concat(game.Player.TextsOn(prompts.Node)));
+        Assert.NotEqual(prompts.borderSprites[(int)PromptType.Error], prompts.borders.Sprite);
+
+        // Once he takes up something else, the tent says again that it cannot use it.
+        game.Player.TakeInHand(Cutter.Type, Cutter.Category);
+        game.Run(0.5f);
+        Assert.Equal(Color.Red, Tent.Interaction.InteractionPrompTColor);
+    }
+
     private static GrowTent Growing(float water, float grown) => new()
     {
         drug = ItemType.drug1,

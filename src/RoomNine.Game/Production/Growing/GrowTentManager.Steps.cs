@@ -224,6 +224,7 @@ public sealed partial class GrowTentManager
         Enter(GrowState.empty);
         Hand.CheckProductFromPocket();
         LeaveCloseUp();
+        heldAfterStep = Hand.currentItemInHand;
         AdvanceTutorialAt(TutorialState.cutWeed);
     }
 
@@ -232,6 +233,7 @@ public sealed partial class GrowTentManager
         pocketManager.RemoveDataInPocket(unitsUsed, pocketIndex);
         Hand.CheckProductFromPocket();
         LeaveCloseUp();
+        heldAfterStep = Hand.currentItemInHand;
         SoundsManager.Instance.StopRepatingSound();
     }
 

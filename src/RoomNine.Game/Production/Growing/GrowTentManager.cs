@@ -47,6 +47,11 @@ public sealed partial class GrowTentManager : MouseInputs
 
     private LocalizeString Status => texts[0];
 
+    /// <summary>
+    /// What the hand held as the last step ended, until the player looks away from the tent or takes up something else.
+    /// </summary>
+    private Item? heldAfterStep;
+
     public override void ObjectMouseDown()
     {
         if (!TutorialManager.IsRunning && Interaction._playerInteract)
@@ -57,7 +62,16 @@ public sealed partial class GrowTentManager : MouseInputs
 
     public void ActivePrompt()
     {
-        (bool allowed, Prompts prompt) = PromptFor(Hand.currentItemInHand);
+        Item held = Hand.currentItemInHand;
+        (bool allowed, Prompts prompt) = PromptFor(held);
+        if (!allowed && heldAfterStep == held)
+        {
+            // What he holds did the step just done; the tent now asks for the next thing, and that is no refusal.
+            Interaction.Guide(prompt);
+            return;
+        }
+
+        heldAfterStep = null;
         Interaction.Advise(allowed, prompt);
     }
 
@@ -67,6 +81,8 @@ public sealed partial class GrowTentManager : MouseInputs
         MovementManager.room?.AddGrowTent(this);
         MovementManager.LeaveFormerRoom();
     }
+
+    protected override void OnCreate() => Interaction.outlineDisable += () => heldAfterStep = null;
 
     public void NewCreated()
     {
