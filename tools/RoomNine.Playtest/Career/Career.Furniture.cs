@@ -16,6 +16,7 @@ public sealed partial class Career
         (new(55.9f, 0, 130.2f), new(55.9f, 0, 132.6f)),
     ];
 
+    /// <summary>Free floor for the packer, tried in the same way.</summary>
     private static readonly (Vector3 Spot, Vector3 From)[] PackerSpots =
     [
         (new(60.5f, 0, 130.1f), new(60.5f, 0, 132.6f)),
