@@ -257,6 +257,9 @@ public sealed partial class TutorialManager : Component, ISingleton
         data.IsTutorial = false;
         Saved.IsTutorial = false;
         Show(congrats, shopBtn);
+
+        // What the last customer was saying would stay over the congratulations' button.
+        Ui.promptHandler.DisablePromptMessage();
         Hide(Ui.gameplayPanel.Node);
         HideMenuButtons();
         AiManager.Instance.SpawnedAiGoHome();

@@ -32,11 +32,28 @@ public sealed class HintHandTests
         LookAtTheHands("the supplier's app");
         player.Click("PhoneClose");
 
+        walkthrough.PlayUntil(TutorialState.collectSeed);
+        player.Use(GameManager.Instance.currentRoom!.DeadDropHandler.Node);
+        player.WaitForSlots();
+        player.Pocket(UiManager.instance.slotsManager.deadDropInteraction.pockets.First(slot => slot.item.count > 0));
+        LookAtTheHands("the close button");
+        player.CloseSlots();
+        game.RunUntil(() => TutorialManager.Step != TutorialState.collectSeed, "the seed step to end", 5);
+
+        walkthrough.PlayUntil(TutorialState.PurchaseSoil);
+        player.GoToHardwareCounter();
+        LookAtTheHands("the soil's cart button");
+        player.Press(Key.Escape);
+
         walkthrough.PlayUntil(TutorialState.rackInteraction);
         hidden.AddRange(HiddenByTheGlide(player));
 
         walkthrough.PlayUntil(TutorialState.pickCutter);
         LookAtTheHands("put-away");
+
+        walkthrough.PlayUntil(TutorialState.packingStation);
+        player.Load(GameManager.Instance.currentRoom!.packagingStations[0]);
+        LookAtTheHands("the pack button");
 
         Assert.True(hidden.Count == 0, string.Join('\n', hidden));
     }
@@ -56,16 +73,23 @@ public sealed class HintHandTests
     }
 
     /// <summary>
-    /// The hands on the controls that the instructions name. A pocket's hand leaves its number, which the
-    /// instruction names, in view; it stays inside the pocket bar, whose edge would cut off a hand from any side.
+    /// The hands that are shown, but for a pocket's: that leaves the pocket's number, which the instruction names,
+    /// in view, and it stays inside the pocket bar, whose edge would cut off a hand from any other side.
     /// </summary>
-    private static IEnumerable<Image> Hands(ScriptedPlayer player) =>
-        player.Session.Scene.Root.GetAllInChildren<TapMotion>()
-            .Where(motion => motion.Node.ActiveInHierarchy && motion.Node.Parent?.Name == "TutorialHand")
+    private static IEnumerable<Image> Hands(ScriptedPlayer player)
+    {
+        Node bar = UiManager.instance.slotsManager.pocketManager.viewPort;
+        return player.Session.Scene.Root.GetAllInChildren<TapMotion>()
+            .Where(motion => motion.Node.ActiveInHierarchy && !motion.Node.IsWithin(bar))
             .Select(motion => (Image)motion.Hand);
+    }
 
-    /// <summary>The tutorial's hands sit in a group of their own on the control.</summary>
-    private static Widget ControlOf(Image hand) => (Widget)hand.Parent!.Parent!.Parent!;
+    /// <summary>The tutorial's hands sit in a group of their own on the control; the others, on it.</summary>
+    private static Widget ControlOf(Image hand)
+    {
+        Node hint = hand.Parent!;
+        return (Widget)(hint.Parent!.Name == "TutorialHand" ? hint.Parent.Parent! : hint.Parent);
+    }
 
     /// <summary>What a tapping hand hides at the moment that it lands, when it is not lifted along its arm.</summary>
     private static IEnumerable<string> Hidden(Image hand, Widget control)

@@ -216,6 +216,27 @@ public sealed class TutorialDetourTests : IDisposable
     }
 
     [Fact]
+    public void WhatTheLastBuyerSaidBeforeTheCongratulationsIsTakenAway()
+    {
+        Reach(TutorialState.dealWithCustomer);
+        var buyer = (Strolling_Customer)AiManager.Instance.TutorialAi!;
+        Player.SellTo(buyer);
+        Player.WaitForControl();
+
+        // In the second before the congratulations she is looked at again, and has her say.
+        Player.LookAt(Player.Position + new Vector3(0, 5, 1));
+        Player.LookAt(buyer.Node.Position + (Vector3.Up * 1.2f));
+        PromptHandler prompts = UiManager.instance.promptHandler;
+        game.RunUntil(() => prompts.promptActive || TutorialManager.Step != TutorialState.dealWithCustomer, seconds: 3);
+        Assert.Equal(TutorialState.dealWithCustomer, TutorialManager.Step);
+        Assert.True(prompts.promptActive);
+
+        game.RunUntil(() => Player.Sees("Congratulations"), seconds: 5);
+        game.Run(1);
+        Assert.False(prompts.promptActive);
+    }
+
+    [Fact]
     public void EveryStepIsReportedOnce()
     {
         walkthrough.Play();

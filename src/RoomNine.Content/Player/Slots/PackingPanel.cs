@@ -32,8 +32,9 @@ public static class PackingPanel
             interactionPanel = panel,
             packButton = pack,
             packingCancelBtn = root.Add(stop.WithKey(Key.Escape).Hidden()),
-            exitButtonTutorial = back.Add(Ui.HintHand().Hidden()),
-            packBtnTutorial = pack.Add(Ui.HintHand().Hidden()),
+            // From the right, and at the end of the wide button, the hands leave the words and keys in view.
+            exitButtonTutorial = back.Add(Ui.HintHand("Hand", HandFrom.Right).Hidden()),
+            packBtnTutorial = pack.Add(Ui.HintHand("Hand", HandFrom.Right).At(Anchor.Right, -30, 0).Hidden()),
         });
         pack.OnClick(station.OnClickPack);
         back.OnClick(station.OnCLickBack);

@@ -45,7 +45,7 @@ public static class SlotsScreen
             FloatingPocket = FloatingIcon(screen, pockets.viewPort),
             reloadInfoPanel = reloadInfo,
             quantityAdjuster = QuantityDialog.Build(stage.Popups),
-            closeTutorialHand = close.Add(Ui.HintHand().Hidden()),
+            closeTutorialHand = close.Add(Ui.HintHand("Hand", HandFrom.Right).Hidden()),
         });
     }
 

@@ -28,7 +28,8 @@ public static class ProductCard
 
         Label name = Ui.Literal("", wide ? 36 : 26).Sized(Inner, wide ? 190 : 50).At(Anchor.BottomRight, -10, 118);
         Label cost = Ui.Literal("", 28);
-        Widget hand = Ui.HintHand("Hand", HandFrom.Right).Hidden();
+        // At the end of the button, clear of the price that it shows.
+        Widget hand = Ui.HintHand("Hand", HandFrom.Right).At(Anchor.Right, -30, 0).Hidden();
         Button add = Controls.Button("AddToCart", cost, Theme.Green, Inner, 56, Icons.Cart).With(hand);
         Widget stepper = Controls.Stepper("Count", Inner, 46, out Button less, out Label count, out Button more);
         Label reason = Ui.Text("Supply_UnlocksAt", 24, Theme.Amber).Sized(Inner - 20, 44);
