@@ -17,9 +17,10 @@ public sealed class GameSession : IDisposable
     private int starts;
 
     /// <summary>Nothing runs until <see cref="Start"/>, so the files and the device can be prepared first.</summary>
-    public GameSession(int seed = 1)
+    public GameSession(int seed = 1, ManualTime? clock = null)
     {
         this.seed = seed;
+        Clock = clock ?? new ManualTime();
         Player = new ScriptedPlayer(this);
     }
 
@@ -39,7 +40,7 @@ public sealed class GameSession : IDisposable
 
     public MemoryFolder Folder { get; } = new();
 
-    public ManualTime Clock { get; } = new();
+    public ManualTime Clock { get; }
 
     public List<string> LogLines { get; } = [];
 

@@ -1,7 +1,7 @@
 namespace RoomNine.Playtest;
 
 /// <summary>Plays a new game through the tutorial and the hints that follow it.</summary>
-internal static class TutorialCommand
+public static class TutorialCommand
 {
     public const string RestartOption = "--restart-each-step";
     public const string SaveOption = "--save-to";
@@ -16,7 +16,10 @@ internal static class TutorialCommand
             return 2;
         }
 
-        using GameSession session = GameSession.FirstLaunch();
+        // A folder to play on keeps dates that the real clock will read: the reward claimed in the tutorial falls due
+        // a day after the run, not at once.
+        ManualTime clock = saveTo is null ? new ManualTime() : new ManualTime(DateTime.Now);
+        using GameSession session = new GameSession(clock: clock).Start();
         var walkthrough = new Walkthrough(session) { RestartsEachStep = restarts };
         try
         {
