@@ -58,5 +58,29 @@ public sealed class TownLifeTests
         Assert.True(customer is { listening: true, health: Ai.FullHealth, damager.Active: true });
     }
 
+    [Fact]
+    public void AWalkerStepsRoundThePlayerWhoStandsInHerWayAndWalksOn()
+    {
+        using GameSession game = StreetGame.Start(officers: 0);
+        Strolling_Customer customer = game.Player.FindCustomer();
+        game.RunUntil(
+            () => customer.prevTransform is { } from
+                && Vector3.Distance(from.Position, customer.currPoints!.Node.Position) > 4,
+            "a customer on a long stretch of pavement",
+            seconds: 60);
+        Node start = customer.prevTransform!;
+        PointData end = customer.currPoints!;
+        game.Player.WalkTo(Vector3.Lerp(start.Position, end.Node.Position, 0.5f), within: 0.15f);
+
+        // She sets off again from the start of the stretch, with the player in the middle of it.
+        (customer.Node.Position, customer.currPoints, customer.prevTransform) = (start.Position, end, start);
+        float nearest = float.MaxValue;
+        game.Stepped += () => nearest = MathF.Min(
+            nearest, (customer.Node.Position - game.Player.Position).Flat.Length());
+        game.RunUntil(() => customer.currPoints != end, "her to reach the end of the stretch", seconds: 20);
+
+        Assert.InRange(nearest, 0.6f, 1);
+    }
+
     private static Mesh? LookOf(Ai person) => person.skins.Single(skin => skin.Active).Get<SkinnedMeshRenderer>()!.Mesh;
 }

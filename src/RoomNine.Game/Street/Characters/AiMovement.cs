@@ -11,6 +11,12 @@ public abstract class AiMovement : Component
     private const float TurnsPerMetre = 2;
     private const float EyeHeight = 1.55f;
 
+    /// <summary>How far from the player's middle a walker passes him: his body and hers, and a little air.</summary>
+    private const float PlayerClearance = 0.75f;
+
+    /// <summary>A walker steps aside for the player only when he stands this near ahead of her.</summary>
+    private const float PlayerLookAhead = 2.5f;
+
     public float movingSpeed = 1.25f;
     public float runningSpeed = 3.6f;
 
@@ -228,10 +234,37 @@ public abstract class AiMovement : Component
 
         if (isWalking && currPoints is not null)
         {
-            Vector3 goal = currPoints.Node.Position;
+            Vector3 goal = AroundPlayer(Node.Position, currPoints.Node.Position);
             Node.Position = Maths.MoveTowards(Node.Position, goal, currentSpeed * Time.Delta);
             TurnTowards(goal, currentSpeed);
         }
+    }
+
+    /// <summary>
+    /// Where to head for so as to pass beside the player when he stands in the way: walking through him would put
+    /// his view inside her head. He is passed on the side that he leaves free, and the walk rejoins its line behind him.
+    /// </summary>
+    private static Vector3 AroundPlayer(Vector3 from, Vector3 goal)
+    {
+        Vector3 path = (goal - from).Flat;
+        float length = path.Length();
+        if (length <= 0)
+        {
+            return goal;
+        }
+
+        Vector3 ahead = path / length;
+        Vector3 toPlayer = (PlayerControllerTarn.Instance.Node.Position - from).Flat;
+        float along = Vector3.Dot(toPlayer, ahead);
+        Vector3 beside = toPlayer - (ahead * along);
+        if (along <= 0 || along > MathF.Min(length, PlayerLookAhead) || beside.Length() >= PlayerClearance)
+        {
+            return goal;
+        }
+
+        Vector3 away = beside.Length() > 0.01f ? -beside.Normalized : Vector3.Cross(ahead, Vector3.Up).Normalized;
+        Vector3 passing = toPlayer + (away * PlayerClearance);
+        return from + passing + (Vector3.Up * ((goal.Y - from.Y) * along / length));
     }
 
     private void TurnTowards(Vector3 point, float speed)
