@@ -1,3 +1,5 @@
+using static RoomNine.Game.Tests.Home;
+
 namespace RoomNine.Game.Tests;
 
 public sealed class PromptTests
@@ -29,6 +31,19 @@ public sealed class PromptTests
         game.Player.Click("LevelUp/Collect");
         game.RunUntil(() => game.Player.HasControl, seconds: 30);
         Assert.Equal("Not interested right now", After(game, 1.5f));
+    }
+
+    [Fact]
+    public void TheRackSaysNothingOverItsOwnPanel()
+    {
+        using GameSession game = With();
+        game.Player.Select(Motel.racks[0].Node);
+        Assert.Equal("Open the rack", After(game, 1.2f));
+
+        game.Player.Press(Key.E);
+        game.Player.WaitFor("Rack");
+        Assert.Equal("", After(game, 0.1f));
+        Assert.Equal("", After(game, 1.5f));
     }
 
     [Fact]

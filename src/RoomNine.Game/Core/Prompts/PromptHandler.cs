@@ -29,6 +29,7 @@ public sealed class PromptHandler : Component
     private PromptType pendingType;
     private float pendingStartTime;
     private bool shownForPending;
+    private bool shownForWorld;
 
     public bool promptActive => promptMessage.Active;
 
@@ -37,7 +38,7 @@ public sealed class PromptHandler : Component
         UiManager.instance.currentpanelType is PanelType.ShopPanel or PanelType.HardwareShop or PanelType.DeliveryPanel
             or PanelType.PropertyPurchase or PanelType.GunShop or PanelType.WeaponPopup or PanelType.levelComplete
             or PanelType.RateUs or PanelType.topUpPopUp or PanelType.DayComplete or PanelType.DailyReward
-            or PanelType.busted or PanelType.settings or PanelType.Language
+            or PanelType.busted or PanelType.settings or PanelType.Language or PanelType.PocketInteraction
         || TutorialManager.IsCongratulating;
 
     public void ShowPrompt(Prompts textToShow, bool isOnUI, PromptType promptType)
@@ -84,6 +85,15 @@ public sealed class PromptHandler : Component
 
     protected override void OnCreate() => DisablePromptMessage();
 
+    /// <summary>A panel opened over what the player was looking at takes that thing's prompt away with it.</summary>
+    protected override void UpdateMe()
+    {
+        if (shownForWorld && promptActive && WorldIsCovered)
+        {
+            DisablePromptMessage();
+        }
+    }
+
     private void ForgetPending()
     {
         pendingPrompt = Prompts.none;
@@ -99,6 +109,7 @@ public sealed class PromptHandler : Component
         promptMessage.SetActive(true);
         LastSave = pendingPrompt;
         shownForPending = true;
+        shownForWorld = !isOnUI;
 
         CancelAllDelayed();
         if (autoHideAfterSeconds > 0)
