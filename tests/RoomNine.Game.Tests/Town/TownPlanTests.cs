@@ -50,6 +50,35 @@ public sealed class TownPlanTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A slot narrower than the player between a fitting and a wall lets a sprint squeeze him into the wall and out
+    /// through the far side of it.
+    /// </summary>
+    [Fact]
+    public void TheFittingsStandFlushWithTheWallsOrLeaveRoomForThePlayer()
+    {
+        foreach (PropertyPlan home in new[] { Motel, House })
+        {
+            Rect[] fittings = [FootprintOf(home.Sink, SinkModel.Size), FootprintOf(home.Cabinet, CabinetPrefab.Size)];
+            foreach (Rect fitting in fittings)
+            {
+                float[] gaps =
+                [
+                    fitting.Min.X - home.Floor.Min.X, home.Floor.Max.X - fitting.Max.X,
+                    fitting.Min.Y - home.Floor.Min.Z, home.Floor.Max.Z - fitting.Max.Y,
+                ];
+                Assert.All(gaps, gap => Assert.True(gap < 0.05f || gap > (BodyRadius * 2) + 0.1f, $"{fitting} {gap}"));
+            }
+        }
+    }
+
+    private static Rect FootprintOf(Spot spot, Vector3 size)
+    {
+        (int Right, int Ahead)[] sides = [(-1, -1), (1, -1), (1, 1), (-1, 1)];
+        Vector2[] corners = [.. sides.Select(side => spot.Offset(side.Right * size.X / 2, 0, side.Ahead * size.Z / 2).XZ)];
+        return new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
     private static Spot[] PlacesOf(PropertyPlan home) =>
     [
         home.Door, Before(home.Sink), home.Bed, home.Tv, home.Lamp, home.Rack, home.Tent, home.Station, home.Bin,

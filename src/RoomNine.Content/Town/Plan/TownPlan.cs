@@ -42,7 +42,7 @@ public static partial class TownPlan
         Floor = Room(53.1f, 129.3f, 62.1f, 136.8f, height: 3.2f),
         Door = new(57.6f, 129.15f, South),
         Windows = [new(54.9f, 129.3f, North), new(60.3f, 129.3f, North)],
-        Sink = new(54, 136.5f, South),
+        Sink = new(53.6f, 136.5f, South),
         Cabinet = new(53.35f, 134.55f, East),
         Tent = new(56.1f, 136, South),
         Station = new(58.6f, 136.25f, South),
