@@ -64,10 +64,7 @@ public sealed class SlotTests
     public void TheQuantityDialogSplitsAStackAndTheShelfShowsAModelForEachUnit()
     {
         using GameSession game = With(Soil(12));
-        ScriptedPlayer player = game.Player;
-        player.Use(Motel.racks[0].Node);
-        game.Run(0.4f);
-        player.Drag(Pockets[0].Rect, Shelf.Rect);
+        ScriptedPlayer player = DragTheSoilOntoTheShelf(game);
         player.Press(Key.Escape);
         Assert.Equal(Soil(12), Pockets[0].item);
 
@@ -85,10 +82,7 @@ public sealed class SlotTests
     public void TheQuantityDialogSaysInEveryLanguageHowToFinishTheMoveOrCallItOff()
     {
         using GameSession game = With(Soil(12));
-        ScriptedPlayer player = game.Player;
-        player.Use(Motel.racks[0].Node);
-        game.Run(0.4f);
-        player.Drag(Pockets[0].Rect, Shelf.Rect);
+        ScriptedPlayer player = DragTheSoilOntoTheShelf(game);
         var advice = (Label)player.WaitFor("Quantity/Slots_HowManyAdvice");
         List<string> unclear = [];
 
@@ -210,4 +204,14 @@ public sealed class SlotTests
 
     private static string Shown(ScriptedPlayer player, string button, string term) => player.WaitFor(button)
         .GetAllInChildren<LocalizeString>().Single(label => label._MyLocalizedString == term).text.Text;
+
+    /// <summary>Opens the rack and drags the first pocket's stack onto a shelf, which asks how many to move.</summary>
+    private static ScriptedPlayer DragTheSoilOntoTheShelf(GameSession game)
+    {
+        ScriptedPlayer player = game.Player;
+        player.Use(Motel.racks[0].Node);
+        game.Run(0.4f);
+        player.Drag(Pockets[0].Rect, Shelf.Rect);
+        return player;
+    }
 }
