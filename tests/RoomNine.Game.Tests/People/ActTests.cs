@@ -1,5 +1,4 @@
 using System.Reflection;
-using RoomNine.Content;
 
 namespace RoomNine.Game.Tests;
 

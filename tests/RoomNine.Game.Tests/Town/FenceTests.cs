@@ -1,4 +1,3 @@
-using RoomNine.Content;
 using static RoomNine.Game.Tests.Home;
 
 namespace RoomNine.Game.Tests;

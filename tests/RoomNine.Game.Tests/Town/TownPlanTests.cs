@@ -1,4 +1,3 @@
-using RoomNine.Content;
 using static RoomNine.Content.TownPlan;
 
 namespace RoomNine.Game.Tests;

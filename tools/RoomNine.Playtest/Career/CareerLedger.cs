@@ -83,8 +83,6 @@ public sealed class CareerLedger
 
     public float? SecondsToHouse { get; set; }
 
-    public IReadOnlyList<DayRecord> Days => days;
-
     public void Sold(ItemType strain, int units, int cash)
     {
         Sales++;

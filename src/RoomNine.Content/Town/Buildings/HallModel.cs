@@ -1,5 +1,3 @@
-using static RoomNine.Content.WallShapes;
-
 namespace RoomNine.Content;
 
 /// <summary>The front of the town hall, which closes the view down Main Street.</summary>

@@ -90,14 +90,6 @@ public sealed partial class GrowTentManager : MouseInputs
         SetGrowTent();
     }
 
-    public void SaveTranformData()
-    {
-        if (!MovementManager.isPicked)
-        {
-            tentData.transformData = new TransformData(Node.Position, Node.EulerAngles, Vector3.Zero);
-        }
-    }
-
     /// <summary>Draws the tent as its record has it.</summary>
     public void SetGrowTent()
     {

@@ -73,14 +73,6 @@ public class PackagingStation : MouseInputs
         Movement.LeaveFormerRoom();
     }
 
-    public void SaveTranformData()
-    {
-        if (!Movement.isPicked)
-        {
-            packingData.transformData = new TransformData(Node.Position, Node.EulerAngles, Vector3.Zero);
-        }
-    }
-
     /// <summary>Draws the stock as the record has it.</summary>
     public void SetUP()
     {
