@@ -82,15 +82,6 @@ public sealed partial class TutorialManager
         RemoveMarker();
     }
 
-    /// <summary>Turns the view to the current target again.</summary>
-    public void PlayerChangeRotation()
-    {
-        if (target.Exists())
-        {
-            LookAt(target.Position);
-        }
-    }
-
     private static void Show(params ReadOnlySpan<Node> nodes)
     {
         foreach (Node node in nodes)

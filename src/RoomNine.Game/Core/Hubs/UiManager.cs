@@ -207,14 +207,6 @@ public sealed partial class UiManager : Component, ISingleton
         }
     }
 
-    public void DisablePlacementPanel()
-    {
-        ClosePlacementPanel();
-        slotsManager.PLayerPocket(true);
-        slotsManager.pocketManager.Node.SetActive(true);
-        EnableMoileBtn(true);
-    }
-
     public bool IsPointerOverUIObject()
     {
         if (!Input.PointerHeld && !Input.PointerPressed && !Input.PointerReleased)

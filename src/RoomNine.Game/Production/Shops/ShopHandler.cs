@@ -47,14 +47,6 @@ public sealed class ShopHandler : CartPanel
         phoneManager.CloseBtnEnable(true);
     }
 
-    public void OpenShopPage(int panelNumber)
-    {
-        if (!PlayerControllerTarn.Instance.IsOnCounter)
-        {
-            Show(panelNumber);
-        }
-    }
-
     public void OpenInternalPanel(int panelNumber)
     {
         for (int i = 0; i < shopInternalPanels.Length; i++)

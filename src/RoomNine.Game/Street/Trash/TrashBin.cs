@@ -30,14 +30,6 @@ public sealed class TrashBin : MouseInputs
         AdjustSale();
     }
 
-    public void SaveTransformData()
-    {
-        if (!movementManager.isPicked)
-        {
-            data.transformData = TransformData.Of(Node);
-        }
-    }
-
     public void StoreInRoom()
     {
         movementManager.room?.AdTrashBin(this);
