@@ -15,7 +15,7 @@ public sealed partial class TranslationTests
         Assert.Distinct(Translations.ReadAll().Select(entry => entry.Term));
         Assert.All(Translations.ReadAll(), entry =>
         {
-            Assert.Equal(6, entry.Texts.Count(text => !string.IsNullOrWhiteSpace(text)));
+            Assert.DoesNotContain(entry.Texts, string.IsNullOrWhiteSpace);
             Assert.Single(entry.Texts.Select(ParametersOf).Distinct());
         });
     }
