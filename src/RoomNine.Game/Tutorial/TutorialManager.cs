@@ -171,17 +171,7 @@ public sealed partial class TutorialManager : Component, ISingleton
     private IEnumerator<Wait> SetTutorialStateOnSplashEnd()
     {
         yield return Wait.Until(() => GameManager.SplashEnded);
-        if (IsInRoom(data.TutorialState))
-        {
-            // Otherwise the arrow would be behind a closed door.
-            Player.ChangePlayerPos(Room.playerPoint, true, false, null, true);
-        }
-        else if (data.TutorialState == TutorialState.OpenDoor)
-        {
-            // The game starts a stride short of reaching the door, which is outlined all the same.
-            Player.ChangePlayerPos(doorStep, true, false, null, true);
-        }
-
+        PlaceForResumedStep();
         switch (data.TutorialState)
         {
             case TutorialState.InitiateBruceConv or TutorialState.DrugCollected:
@@ -202,6 +192,21 @@ public sealed partial class TutorialManager : Component, ISingleton
             default:
                 SetState();
                 break;
+        }
+    }
+
+    /// <summary>Puts the player where he can see to the step that is picked up again.</summary>
+    private void PlaceForResumedStep()
+    {
+        if (IsInRoom(data.TutorialState))
+        {
+            // Otherwise the arrow would be behind a closed door.
+            Player.ChangePlayerPos(Room.playerPoint, true, false, null, true);
+        }
+        else if (data.TutorialState == TutorialState.OpenDoor)
+        {
+            // The game starts a stride short of reaching the door, which is outlined all the same.
+            Player.ChangePlayerPos(doorStep, true, false, null, true);
         }
     }
 

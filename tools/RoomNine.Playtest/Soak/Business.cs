@@ -69,16 +69,9 @@ internal sealed class Business(GameSession session, Random random)
             }
         }
 
-        foreach (PackagingStation station in GameManager.Instance.rooms.SelectMany(room => room.packagingStations))
+        foreach ((string, Action) chore in StationChores())
         {
-            if (station.packingData.packed > 0)
-            {
-                yield return ("collect bags", () => Player.CollectBags(station));
-            }
-            else if (Carries(CategoryType.raw_Drug) > 0 && station.packingData.bagCount + Carried(ItemType.pcking_Bag) > 0)
-            {
-                yield return ("pack", () => Pack(station));
-            }
+            yield return chore;
         }
 
         if (Carries(CategoryType.packed_Drug) > 0)
@@ -91,6 +84,37 @@ internal sealed class Business(GameSession session, Random random)
             yield return ("unpack", () => Unpack(box));
         }
 
+        foreach ((string, Action) chore in StorageChores())
+        {
+            yield return chore;
+        }
+
+        foreach ((string, Action) order in Orders())
+        {
+            yield return order;
+        }
+
+        yield return ("trash", CleanUp);
+    }
+
+    private IEnumerable<(string, Action)> StationChores()
+    {
+        foreach (PackagingStation station in GameManager.Instance.rooms.SelectMany(room => room.packagingStations))
+        {
+            if (station.packingData.packed > 0)
+            {
+                yield return ("collect bags", () => Player.CollectBags(station));
+            }
+            else if (Carries(CategoryType.raw_Drug) > 0 && station.packingData.bagCount + Carried(ItemType.pcking_Bag) > 0)
+            {
+                yield return ("pack", () => Pack(station));
+            }
+        }
+    }
+
+    /// <summary>Emptying the dead drop, making room in full pockets, and fetching bags for buds that wait.</summary>
+    private IEnumerable<(string, Action)> StorageChores()
+    {
         if (Room.DeadDropHandler.pockets.Exists(item => item.count > 0))
         {
             yield return ("dead drop", Player.EmptyDeadDrop);
@@ -105,13 +129,6 @@ internal sealed class Business(GameSession session, Random random)
         {
             yield return ("fetch bags", () => Player.TakeFromRack(shelf, ItemType.pcking_Bag));
         }
-
-        foreach ((string, Action) order in Orders())
-        {
-            yield return order;
-        }
-
-        yield return ("trash", CleanUp);
     }
 
     private (string, Action)? TentChore(GrowTentManager tent) => tent.tentData.state switch
