@@ -122,6 +122,23 @@ public sealed class TrashTests
         Assert.True(Assert.Single(Made).IsLive);
     }
 
+    [Fact]
+    public void HoldingTheActionOverTheBinWithTrashInHandBinsItAndLiftsNothing()
+    {
+        using GameSession game = WithTrash(TownPlan.Motel.Tent, ItemType.Empty_Seed);
+        TrashBin bin = game.Scene.Root.GetInChildren<TrashBin>()!;
+        game.Player.Carry(Made[0]);
+        game.Player.Select(bin.Node);
+        Assert.False(UiManager.instance.gameplayPanel.liftHint.ActiveInHierarchy);
+
+        game.Player.Hold(Key.E, 2);
+        game.Run(1);
+
+        Assert.False(bin.movementManager.isPicked);
+        Assert.Equal(1, bin.data.scale);
+        Assert.Null(PlayerControllerTarn.Instance.holdingTrash);
+    }
+
     /// <summary>The trash lies in a row before the place, and the player has two trash bags.</summary>
     private static GameSession WithTrash(Spot place, params ItemType[] kinds) => GameSession.Playing((ref data) =>
     {

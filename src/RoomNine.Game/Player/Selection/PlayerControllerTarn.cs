@@ -37,9 +37,10 @@ public sealed partial class PlayerControllerTarn : Component, ISingleton, ITrigg
 
     private static GameplayInput Controls => UiManager.instance.gameplayPanel;
 
-    /// <summary>Holding the action button would lift what is selected.</summary>
+    /// <summary>Holding the action button would lift what is selected. Full hands lift nothing.</summary>
     private bool CanLiftSelection =>
-        CanIntrect && !TutorialManager.IsRunning && SelectedFurniture is { } piece && piece.isAllowToPickState();
+        CanIntrect && !HandsAreFull && !TutorialManager.IsRunning && SelectedFurniture is { } piece
+        && piece.isAllowToPickState();
 
     private Interaction? Selection => HitObj.OrNull()?.Get<Interaction>();
 
@@ -64,7 +65,8 @@ public sealed partial class PlayerControllerTarn : Component, ISingleton, ITrigg
             return;
         }
 
-        if (ObjectPicked || !CheckPickingState())
+        // With full hands the press acts at once: there is nothing to hold for, so a long press must not be lost.
+        if (HandsAreFull || !CheckPickingState())
         {
             ClickedOnPickedBtn();
             CancelPickPtn = true;
