@@ -7,7 +7,7 @@ public sealed class LocalizeString : Component
 {
     public required Label text;
 
-    /// <summary>The term.</summary>
+    /// <summary>The term that the label shows, not its text.</summary>
     public string _MyLocalizedString = "";
 
     /// <summary>Without a style the label keeps the look that it was built with.</summary>

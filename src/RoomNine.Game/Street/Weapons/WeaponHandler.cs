@@ -7,7 +7,7 @@ public sealed partial class WeaponHandler : Component
 
     private const int NoPocket = -1;
 
-    /// <summary>The camera.</summary>
+    /// <summary>The camera, so that a shot goes where the player looks.</summary>
     public required Node rayOrigin;
     public required WeaponAnim punch;
     public required WeaponAnim bat;
