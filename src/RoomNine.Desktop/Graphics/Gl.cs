@@ -27,6 +27,27 @@ internal static unsafe class Gl
 
     public static void ClearDepth() => Clear(DepthBit);
 
+    /// <summary>
+    /// A square depth texture of 16 bits to a texel. Software OpenGL keeps it in the process's own memory, where the
+    /// 24 bits that raylib asks for take twice the room for a precision that a shadow map does not show.
+    /// </summary>
+    public static uint CreateDepthTexture(int size)
+    {
+        const uint DepthComponent = 0x1902, DepthComponent16 = 0x81A5, UnsignedShort = 0x1403;
+        const uint WrapS = 0x2802, WrapT = 0x2803;
+        const int ClampToEdge = 0x812F;
+        uint id;
+        ((delegate* unmanaged<int, uint*, void>)Find("glGenTextures"))(1, &id);
+        Raylib_cs.Rlgl.EnableTexture(id);
+        ((delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void>)Find("glTexImage2D"))(
+            Texture2D, 0, DepthComponent16, size, size, 0, DepthComponent, UnsignedShort, null);
+        var set = (delegate* unmanaged<uint, uint, int, void>)Find("glTexParameteri");
+        set(Texture2D, WrapS, ClampToEdge);
+        set(Texture2D, WrapT, ClampToEdge);
+        Raylib_cs.Rlgl.DisableTexture();
+        return id;
+    }
+
     public static uint CreateRenderbuffer(uint format, int width, int height, int samples)
     {
         uint id;

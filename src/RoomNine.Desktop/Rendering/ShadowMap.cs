@@ -139,7 +139,7 @@ internal sealed class ShadowMap(MeshShaders shaders, MeshCache meshes, RenderCou
     private void Create()
     {
         framebuffer = Rlgl.LoadFramebuffer();
-        texture = Rlgl.LoadTextureDepth(Size, Size, false);
+        texture = Gl.CreateDepthTexture(Size);
         Gl.CompareWhenSampled(texture);
         Rlgl.FramebufferAttach(
             framebuffer, texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
