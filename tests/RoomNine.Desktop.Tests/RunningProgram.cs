@@ -43,6 +43,16 @@ internal sealed class RunningProgram : IDisposable
         return lines;
     }
 
+    /// <summary>The most memory that the process has had resident at once.</summary>
+    public double PeakResidentMegabytes
+    {
+        get
+        {
+            process.Refresh();
+            return process.PeakWorkingSet64 / (double)(1 << 20);
+        }
+    }
+
     public void Signal(int signal) => Signals.Send(process, signal);
 
     public (int Code, string Output, string Errors) WaitForEnd()

@@ -17,6 +17,23 @@ public sealed class WindowTests
         Assert.DoesNotContain("Fault", File.ReadAllText(log));
     }
 
+    /// <remarks>
+    /// Software OpenGL keeps its textures, buffers and shadow map in the process, so the first picture of the town
+    /// is the most that the game holds at once. Its budget is 500 MB; this leaves room for the walk that follows.
+    /// </remarks>
+    [Fact]
+    public void TheFirstPictureOfTheTownStaysWellWithinTheMemoryBudget()
+    {
+        const double MostMegabytes = 450;
+        using var machine = new Machine();
+        using RunningProgram game = machine.StartGame();
+        string log = Path.Combine(machine.DataFolder, "game.log");
+
+        Assert.True(SpinWait.SpinUntil(() => ReadSoon(log).Contains(GameWindow.WorldShownNote), RunningProgram.Patience));
+
+        Assert.InRange(game.PeakResidentMegabytes, 1, MostMegabytes);
+    }
+
     [Fact]
     public void NoClickOrKeyIsLostHoweverShort()
     {

@@ -8,17 +8,21 @@ public sealed class GameWindow : IDisposable
 {
     public const string Title = "Room Nine";
 
+    /// <summary>What the log says once the world, not only the loading screen, has been drawn.</summary>
+    public const string WorldShownNote = "The first picture of the world is drawn.";
+
     private const int FirstWidth = 1280;
     private const int FirstHeight = 720;
     private const int LeastWidth = 640;
     private const int LeastHeight = 480;
 
+    private readonly Log log;
     private bool hasIcon;
 
     /// <summary>Opens it, or ends the process with a plain message if this machine cannot.</summary>
     public GameWindow(Log log)
     {
-        NativeHeap.KeepFreedMemory();
+        this.log = log;
         RaylibLog.Forward(log);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(FirstWidth, FirstHeight, Title);
@@ -59,6 +63,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the scene, waits out the frame cap and collects the input that came meanwhile.</summary>
     public void Show(Scene scene, float seconds)
     {
+        bool hadDrawnWorld = Renderer.HasDrawnWorld;
         Raylib.BeginDrawing();
         if (!Raylib.IsWindowMinimized())
         {
@@ -67,6 +72,7 @@ public sealed class GameWindow : IDisposable
 
         Raylib.EndDrawing();
         hasIcon = hasIcon || WindowIcon.TryApply();
+        SettleAfterFirstPicture(hadDrawnWorld);
     }
 
     /// <summary>Draws the scene at its device's screen size. The caller disposes of the picture.</summary>
@@ -74,10 +80,12 @@ public sealed class GameWindow : IDisposable
     {
         Resize(scene.Device.ScreenSize);
         Renderer.SettleLight(scene);
+        bool hadDrawnWorld = Renderer.HasDrawnWorld;
         Raylib.BeginDrawing();
         Renderer.Draw(scene, 0);
         Raylib_cs.Image screen = Raylib.LoadImageFromScreen();
         Raylib.EndDrawing();
+        SettleAfterFirstPicture(hadDrawnWorld);
         var layout = new SKImageInfo(screen.Width, screen.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         SKImage picture = SKImage.FromPixelCopy(layout, (nint)screen.Data);
         Raylib.UnloadImage(screen);
@@ -88,5 +96,14 @@ public sealed class GameWindow : IDisposable
     {
         Renderer.Dispose();
         Raylib.CloseWindow();
+    }
+
+    private void SettleAfterFirstPicture(bool hadDrawnWorld)
+    {
+        if (!hadDrawnWorld && Renderer.HasDrawnWorld)
+        {
+            NativeHeap.SettleAfterFirstPicture();
+            log.Info(WorldShownNote);
+        }
     }
 }

@@ -19,6 +19,9 @@ public sealed class FrameRenderer : IDisposable
 
     public RenderCounters Counters { get; } = new();
 
+    /// <summary>Whether any frame so far has had the world in it, not only the interface.</summary>
+    public bool HasDrawnWorld { get; private set; }
+
     /// <summary>Skips the easing of the light, for a still picture.</summary>
     public void SettleLight(Scene scene) => atmosphere.JumpTo(scene.Lighting);
 
@@ -40,6 +43,12 @@ public sealed class FrameRenderer : IDisposable
         if (scene.Visuals.MainCamera is { } camera && !onlyWhatShows)
         {
             var quality = (Quality)Math.Clamp(scene.Device.QualityLevel, (int)Quality.Low, (int)Quality.High);
+            if (!HasDrawnWorld)
+            {
+                CompactManagedHeap();
+                HasDrawnWorld = true;
+            }
+
             world.Draw(scene, camera, quality, width, height);
         }
         else
@@ -59,4 +68,12 @@ public sealed class FrameRenderer : IDisposable
         world.Dispose();
         textures.Dispose();
     }
+
+    /// <summary>
+    /// Building the town leaves the collector holding a hundred megabytes that hold nothing, which it gives back only
+    /// slowly. The first picture of the world is the largest that the driver takes at once, so it should not come
+    /// on top of those. Where the game has a loading screen, this picture and so the collection are hidden behind it.
+    /// </summary>
+    private static void CompactManagedHeap() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }
