@@ -16,9 +16,9 @@ internal static class CueSounds
         // The interface
         SoundType.Tap => new Synth(0.08f, Soft).Tone(0, 0.08f, 620, glideTo: 880).Click(0, 2400, 0.2f),
         SoundType.CloseButton => new Synth(0.12f, Soft).Tone(0, 0.12f, 700, glideTo: 380).Click(0, 1800, 0.2f),
-        SoundType.SliderSound => new Synth(0.04f, Soft).Click(0, 1900),
+        SoundType.SliderSound => new Synth(0.04f, 0.28f).Click(0, 1900),
         SoundType.PriceSlider => new Synth(0.07f, Soft).Tone(0, 0.07f, 1175, bright: 0.8f),
-        SoundType.typing => new Synth(0.42f, 0.15f)
+        SoundType.typing => new Synth(0.42f, Plain)
             .Click(0, 2100)
             .Click(0.09f, 2600, 0.7f)
             .Click(0.2f, 1900)

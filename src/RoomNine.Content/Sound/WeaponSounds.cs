@@ -35,10 +35,10 @@ internal static class WeaponSounds
                 .Thud(0.36f, metal / 10, 0.7f, 0.1f)
                 .Click(0.6f, metal * 0.8f)
                 .Click(0.72f, metal * 1.2f),
-            WeaponSoundState.change => new Synth(0.3f, 0.3f)
+            WeaponSoundState.change => new Synth(0.3f, 0.55f)
                 .Noise(0, 0.2f, 900, 0.4f, metal, attack: 0.08f)
                 .Click(0.17f, metal),
-            _ => new Synth(0.1f, 0.3f).Click(0, metal * 1.3f).Click(0.04f, metal, 0.4f),
+            _ => new Synth(0.1f, 0.45f).Click(0, metal * 1.3f).Click(0.04f, metal, 0.4f),
         };
     }
 

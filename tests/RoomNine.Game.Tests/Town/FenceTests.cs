@@ -37,4 +37,33 @@ public sealed class FenceTests
 
         Assert.True(walks > TownPlan.Fences.Count * 3, $"Only {walks} walks reached a fence.");
     }
+
+    /// <summary>
+    /// Maps the ground and the tops of everything in the town that can be stood on, and goes everywhere that a
+    /// step or a jump reaches: over the pickets and hedges, onto cars and bins and on from there. Every spot so
+    /// reached must be in the town, and the player must be able to get back from it to where he starts.
+    /// </summary>
+    [Fact]
+    public void NoJumpLeadsOutOfTheTownOrToASpotWithNoWayBack()
+    {
+        using GameSession game = With();
+        foreach (DoorController door in game.Scene.Root.GetAllInChildren<DoorController>())
+        {
+            door.door.Get<BoxCollider>()!.Enabled = false;
+        }
+
+        game.Step();
+        var footing = new Footing(game.Scene.Physics);
+        (int X, int Z) start = footing.CellOf(TownPlan.PlayerStart.Position);
+        HashSet<(int X, int Z)> reached = footing.Spread(start, (from, to) => Footing.Reaches(from, to));
+        HashSet<(int X, int Z)> returns = footing.Spread(start, (from, to) => Footing.Reaches(to, from));
+
+        Assert.Contains(footing.CellOf(TownPlan.Motel.PlayerPoint.Position), reached);
+        Assert.All(reached, cell =>
+        {
+            Vector2 at = footing.PointOf(cell);
+            Assert.True(TownPlan.Limits.Contains(at) || TownPlan.MotelPlot.Contains(at), $"He gets out at {at}.");
+            Assert.True(returns.Contains(cell), $"He cannot get back from {at}, {footing.LevelAt(cell)} m up.");
+        });
+    }
 }
