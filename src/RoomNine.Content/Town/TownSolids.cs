@@ -51,8 +51,9 @@ internal static class TownSolids
     {
         FenceKind.Boards => new Vector3(fence.Length + 0.4f, BoundaryHeight, 0.3f),
         FenceKind.Railings => new Vector3(fence.Length, 2, 0.15f),
-        FenceKind.Hedge => new Vector3(fence.Length, 0.85f, 0.8f),
-        _ => new Vector3(fence.Length, 0.95f, 0.15f),
+        // As high and as deep as the leaves and the posts, so that a jump over them does not pass through them.
+        FenceKind.Hedge => new Vector3(fence.Length, 1, 0.85f),
+        _ => new Vector3(fence.Length, 1.07f, 0.15f),
     });
 
     private static IEnumerable<Solid> ShopWalls(Building building)

@@ -80,7 +80,7 @@ internal static class FenceModel
         foreach (float x in Bays(length, 0.75f))
         {
             Color color = s.Vary(Palette.Leaf.Shade(1.05f), 0.1f);
-            s.Trim.Blob(new(x, 0.5f, 0), new(0.62f, 0.46f, 0.54f), color, Surface.Foliage, seed: s.Random.Next());
+            s.Trim.Blob(new(x, 0.5f, 0), new(0.62f, 0.46f, 0.4f), color, Surface.Foliage, seed: s.Random.Next());
         }
 
         s.Overhang(new(-length / 2, -1, -0.45f), new(length / 2, 0.4f, 0.45f));
