@@ -27,7 +27,10 @@ public sealed class SettingsTests
             game.Device.Vibrations.Clear();
             SoundsManager.Instance.PlayTap();
             Assert.Empty(game.Device.Vibrations);
+            SoundsManager.Instance.PlayWeaponSound(ItemType.Pistol, WeaponSoundState.fire, HapticType.Light);
+            Assert.Empty(game.Device.Vibrations);
             Assert.Equal((0.27f, 0f), (SoundsManager.Instance.Bg.Volume, SoundsManager.Instance.PlayerOther.Volume));
+            Assert.Equal(0, SoundsManager.Instance.guns.Volume);
             Assert.Equal(1.75f, UiManager.instance.gameplayPanel.CameraSensivity);
             Assert.Equal(
                 (2, 30, false), (game.Device.QualityLevel, game.Device.TargetFrameRate, game.Scene.Lighting.Shadows));

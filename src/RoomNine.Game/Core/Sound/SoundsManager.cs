@@ -17,7 +17,7 @@ public sealed class SoundsManager : Component, ISingleton
 
     private bool AllowtoPlaySound;
 
-    /// <summary>Once set, it takes the place of the cue table's volumes.</summary>
+    /// <summary>Once set, it takes the place of the cue and weapon tables' volumes.</summary>
     private float? soundVolume;
 
     public static SoundsManager Instance => Scene.Current.Get<SoundsManager>();
@@ -54,7 +54,7 @@ public sealed class SoundsManager : Component, ISingleton
 
         ClipDetails[] clips = weapons.PlayerSounds.FirstWith(weapon, static row => row.type).volumeData ?? [];
         ClipDetails found = clips.FirstWith(state, static row => row.state);
-        Play(guns, new SoundData(found.clip, found.Volume, found.pitch));
+        Play(guns, new SoundData(found.clip, soundVolume ?? found.Volume, found.pitch));
         PlayHapptics(haptic);
     }
 
