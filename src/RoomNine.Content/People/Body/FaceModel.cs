@@ -117,10 +117,11 @@ internal static class FaceModel
             At(width * 0.55f, -below, layer, Joint.Jaw),
             At(0, -below * 1.2f, layer, Joint.Jaw));
 
-        if (look.IsWoman)
-        {
-            Shape(Color.Lerp(look.Skin, Palette.Crimson, 0.6f), 3, 0.038f, 0.006f, 0.008f);
-        }
+        // A man's lips are only a shade off his skin, and the lower one is the fuller.
+        Color lips = look.IsWoman
+            ? Color.Lerp(look.Skin, Palette.Crimson, 0.6f)
+            : Color.Lerp(look.Skin, Palette.Crimson, 0.22f).Shade(0.88f);
+        Shape(lips, 3, look.IsWoman ? 0.038f : 0.035f, look.IsWoman ? 0.006f : 0.003f, look.IsWoman ? 0.008f : 0.009f);
 
         Shape(Color.Hex(0x4A1820), 4, 0.036f, 0.0015f, 0.0025f);
 
@@ -136,8 +137,8 @@ internal static class FaceModel
     private static void AddEar(Sculptor s, Look look)
     {
         MeshBuilder m = s.On(Joint.Head);
-        m.Sphere(
-            new(0.121f, 0.122f, 0), new Vector3(0.016f, 0.03f, 0.021f), look.Skin.Shade(0.96f), sides: 5, bands: 3);
+        var ear = new Vector3(0.017f, 0.034f, 0.023f);
+        m.Sphere(new(0.121f, 0.124f, -0.004f), ear, look.Skin.Shade(0.93f), sides: 5, bands: 3);
         if (look is { WearsGold: true, IsWoman: true })
         {
             m.Sphere(new(0.125f, 0.082f, 0.006f), 0.013f, Palette.Gold, sides: 4, bands: 2);
