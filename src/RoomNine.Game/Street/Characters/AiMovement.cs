@@ -17,6 +17,9 @@ public abstract class AiMovement : Component
     /// <summary>A walker steps aside for the player only when he stands this near ahead of her.</summary>
     private const float PlayerLookAhead = 2.5f;
 
+    /// <summary>How far beyond the player a walker who steps round him makes for.</summary>
+    private const float PassingLead = 0.25f;
+
     public float movingSpeed = 1.25f;
     public float runningSpeed = 3.6f;
 
@@ -263,7 +266,8 @@ public abstract class AiMovement : Component
         }
 
         Vector3 away = beside.Length() > 0.01f ? -beside.Normalized : Vector3.Cross(ahead, Vector3.Up).Normalized;
-        Vector3 passing = toPlayer + (away * PlayerClearance);
+        // Aiming a little past him keeps her going once she is level with him, where the point beside him is her own.
+        Vector3 passing = toPlayer + (away * PlayerClearance) + (ahead * PassingLead);
         return from + passing + (Vector3.Up * ((goal.Y - from.Y) * along / length));
     }
 
