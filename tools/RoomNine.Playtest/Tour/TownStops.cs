@@ -29,6 +29,8 @@ public sealed class TownStops : ITourStops
         ("recycling-yard", new(19.6f, 110, North)),
         ("elm-street", new(95.6f, 25, 345)),
         ("road-closed", new(22, 64, West)),
+        ("garden", new(29, 54.5f, 135)),
+        ("garden-back", new(29, 38, 20)),
     ];
 
     /// <summary>The house is furnished once it is bought, so these are taken in a game where it has been.</summary>
