@@ -29,9 +29,9 @@ public static class CoreFeature
             Fade = stage.Prompts.Add(Fade()),
             Prompts = stage.Prompts.Mount(PromptHud.Build()),
             DeviceNotSupported = stage.Loading.Add(LoadingScreen.DeviceNotSupported()),
-            Splash = stage.Loading.Mount(LoadingScreen.Build(links)),
             PlayerStart = stage.World.Add(new Node("PlayerStart") { LocalPosition = TownPlan.PlayerStart.Position }),
         };
+        stage.Loading.Mount(LoadingScreen.Build(links));
         stage.Popups.Mount(privacy);
         return parts;
     }

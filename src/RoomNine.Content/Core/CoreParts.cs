@@ -37,7 +37,5 @@ public sealed record CoreParts
 
     public required Node DeviceNotSupported { get; init; }
 
-    public required SplashManager Splash { get; init; }
-
     public required Node PlayerStart { get; init; }
 }
