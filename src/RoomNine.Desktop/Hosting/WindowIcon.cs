@@ -22,7 +22,7 @@ internal static class WindowIcon
     public static void Prepare() => _ = Painted.Value;
 
     /// <summary>Returns false, having done nothing, while the tag is still being painted.</summary>
-    public static unsafe bool TryApply()
+    public static bool TryApply()
     {
         if (!Painted.Value.IsCompleted)
         {
@@ -30,14 +30,7 @@ internal static class WindowIcon
         }
 
         using SKBitmap bitmap = Painted.Value.GetAwaiter().GetResult();
-        Raylib.SetWindowIcon(new Raylib_cs.Image
-        {
-            Data = (void*)bitmap.GetPixels(),
-            Width = bitmap.Width,
-            Height = bitmap.Height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        });
+        Raylib.SetWindowIcon(BitmapImage.Of(bitmap));
         return true;
     }
 }

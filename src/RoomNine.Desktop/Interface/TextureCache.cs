@@ -66,18 +66,11 @@ internal sealed class TextureCache(bool mipmapped, SKAlphaType alpha) : IDisposa
         }
     }
 
-    private unsafe Texture2D Upload(Sprite sprite, float density)
+    private Texture2D Upload(Sprite sprite, float density)
     {
         using SKBitmap painted = sprite.Rasterise(density);
         using SKBitmap? converted = alpha == painted.AlphaType ? null : Convert(painted);
-        Texture2D texture = Raylib.LoadTextureFromImage(new Raylib_cs.Image
-        {
-            Data = (void*)(converted ?? painted).GetPixels(),
-            Width = painted.Width,
-            Height = painted.Height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        });
+        Texture2D texture = Raylib.LoadTextureFromImage(BitmapImage.Of(converted ?? painted));
         if (mipmapped)
         {
             Raylib.GenTextureMipmaps(ref texture);
