@@ -71,6 +71,27 @@ public sealed class TownPlanTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A bin that stands a hand's breadth from a hedge or a sign leaves a pocket between them that the player walks
+    /// into and can only back out of, with the bin below his view.
+    /// </summary>
+    [Fact]
+    public void AStreetBinStandsAgainstWhatIsBesideItOrLeavesRoomForThePlayer()
+    {
+        const float HalfBin = 0.3f;
+        Vector3[] sides = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];
+        foreach (Spot bin in StreetBins)
+        {
+            foreach (Vector3 side in sides)
+            {
+                var ray = new Ray(bin.Position + (side * (HalfBin + 0.02f)) + new Vector3(0, 0.5f, 0), side);
+                bool hit = scene.Physics.Raycast(ray, out RayHit wall, 1, LayerMask.Of(Layers.Town), hitTriggers: false);
+                float gap = hit ? wall.Distance + 0.02f : float.PositiveInfinity;
+                Assert.True(gap < 0.05f || gap > (BodyRadius * 2) + 0.1f, $"The bin at {bin.Position} is {gap:0.00} m off.");
+            }
+        }
+    }
+
     private static Rect FootprintOf(Spot spot, Vector3 size)
     {
         (int Right, int Ahead)[] sides = [(-1, -1), (1, -1), (1, 1), (-1, 1)];

@@ -101,7 +101,7 @@ public static partial class TownPlan
 
     public static IReadOnlyList<Spot> StreetBins { get; } =
     [
-        new(65.4f, 117.5f, North), new(52.9f, 93.5f, West), new(62.3f, 74.5f, East), new(52.9f, 53.5f, West),
+        new(68.2f, 117.2f, North), new(52.9f, 93.5f, West), new(62.3f, 74.5f, East), new(52.9f, 53.5f, West),
         new(73.5f, 47.9f, South), new(24.3f, 80, East), new(90.9f, 92, West), new(43, 32.7f, North),
     ];
 
