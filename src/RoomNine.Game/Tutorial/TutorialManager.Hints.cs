@@ -22,6 +22,13 @@ public sealed partial class TutorialManager
     public void StartNewHouseBroll()
     {
         newHouseTutorial = true;
+
+        // A shop's hint that is up keeps the panel and the arrow: the house's is shown when that one ends.
+        if (data.ShopTutorial || showingHardwareShopTutorial)
+        {
+            return;
+        }
+
         ShowHouseHint();
         LookAt(forSaleBoard.Position with { Y = ChestHeight });
     }
@@ -40,6 +47,11 @@ public sealed partial class TutorialManager
         if (!data.isSupplierTutorialCompleted)
         {
             ActiveSupplierTutorial();
+        }
+        else if (!Saved.isHardwareShopTutorialCompleted && !showingHardwareShopTutorial)
+        {
+            // A restart forgets that the shop's hint waits for the phone or the shop to be put away.
+            ArmHardwareShopHint();
         }
     }
 

@@ -263,6 +263,30 @@ public sealed class TutorialDetourTests : IDisposable
         Assert.Same(Tutorial.forSaleBoard, Tutorial.target);
     }
 
+    [Fact]
+    public void TheHardwareShopHintIsNotPushedAsideByTheHouseHintBeforeOrAfterARestart()
+    {
+        walkthrough.Play();
+        Player.OpenApp("SupplierApp");
+        Player.Click("PhoneClose");
+        game.RunUntil(() => Tutorial.showingHardwareShopTutorial);
+        Player.OpenGunShop();
+        Player.Press(Key.Escape);
+        game.Run(2);
+        Assert.Equal(("T_VistHardwareShop", Tutorial.shopDoor), (Instruction(), Tutorial.target));
+
+        // After a restart the house comes first, as it did before, and the shop follows at the next phone call.
+        game.Restart();
+        game.RunUntil(() => Player.HasControl && Player.Sees("Instructor"), seconds: 30);
+        Assert.Equal("T_HouseForSale", Instruction());
+        Player.Use(Tutorial.forSaleBoard);
+        Player.Press(Key.Escape);
+        Player.OpenApp("SupplierApp");
+        Player.Click("PhoneClose");
+        game.Run(2);
+        Assert.Equal(("T_VistHardwareShop", Tutorial.shopDoor), (Instruction(), Tutorial.target));
+    }
+
     private void Reach(TutorialState step)
     {
         walkthrough.PlayUntil(step);
