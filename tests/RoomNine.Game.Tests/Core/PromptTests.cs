@@ -47,6 +47,19 @@ public sealed class PromptTests
     }
 
     [Fact]
+    public void APromptGoesWithTheLookThatAskedForIt()
+    {
+        using GameSession game = With();
+        game.Player.Select(Motel.racks[0].Node);
+        Assert.Equal("Open the rack", After(game, 1.2f));
+
+        // Straight on to the door: the rack's message must not stand under the door's outline.
+        game.Player.Select(Motel.Node.GetInChildren<DoorController>()!.Node);
+        Assert.Equal("", After(game, 0.1f));
+        Assert.Equal("Open the door", After(game, 1.2f));
+    }
+
+    [Fact]
     public void TheShopDoorRefusesAWantedPlayerAtOnceAndEachTime()
     {
         using var game = GameSession.Playing();

@@ -83,6 +83,18 @@ public sealed class PromptHandler : Component
         }
     }
 
+    /// <summary>
+    /// The player has looked away from what asked for the message: it goes with the look, so that it never stands
+    /// under the outline of the next thing. A message about something done stays its time.
+    /// </summary>
+    public void LookedAway()
+    {
+        if (shownForWorld && promptActive)
+        {
+            DisablePromptMessage();
+        }
+    }
+
     protected override void OnCreate() => DisablePromptMessage();
 
     /// <summary>A panel opened over what the player was looking at takes that thing's prompt away with it.</summary>

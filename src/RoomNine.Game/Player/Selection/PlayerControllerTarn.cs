@@ -46,7 +46,11 @@ public sealed partial class PlayerControllerTarn : Component, ISingleton, ITrigg
 
     public void DisableLastIntrection()
     {
-        Selection?.DisableOutline();
+        if (Selection is { _playerInteract: true } selection)
+        {
+            selection.DisableOutline();
+            UiManager.instance.promptHandler.LookedAway();
+        }
         if (!ObjectPicked && GetCurrentPickedFurnitureData() is null)
         {
             HitObj = null;
