@@ -23,10 +23,26 @@ internal sealed class SeenThroughWalls(OffScreenMarker marker) : Component
         bool isBusy = player.IsOnCounter || UiManager.instance.currentpanelType != PanelType.None;
         marker.Enabled = !standsBeforeIt && !isBusy;
 
-        marker.ShowsInView = distance > FarAway || (distance > Slack && IsHidden(eye, line, distance));
+        bool hidden = distance > Slack && IsHidden(eye, line, distance);
+        marker.ShowsInView = distance > FarAway || hidden;
 
         // From afar it hangs overhead, where it does not cover what it points at.
         marker.Offset = distance > FarAway ? Vector3.Up : Vector3.Zero;
+
+        // Over a wall the arrow alone would seem to mark the wall: the task's picture says what lies beyond it. At the
+        // edge of the screen the arrow only shows the way, and a picture there would cover the buttons.
+        marker.Icon = hidden && IsOnScreen() ? TutorialManager.Instance.icon.Sprite : null;
+    }
+
+    private bool IsOnScreen()
+    {
+        if (Scene.Visuals.MainCamera is not { } camera)
+        {
+            return false;
+        }
+
+        Vector3 seen = camera.WorldToScreenPoint(Node.Position + marker.Offset);
+        return seen.Z > 0 && new Rect(Vector2.Zero, Device.ScreenSize).Contains(seen.XY);
     }
 
     /// <summary>

@@ -162,6 +162,25 @@ public sealed class TutorialDetourTests : IDisposable
     }
 
     [Fact]
+    public void AMarkerOverAWallCarriesThePictureOfWhatItMarks()
+    {
+        Reach(TutorialState.PurchaseSoil);
+        OffScreenMarker marker = Tutorial.currtarget!.GetInChildren<OffScreenMarker>()!;
+        Assert.True(marker.ShowsInView);
+        Assert.Same(Tutorial.icon.Sprite, marker.Icon);
+
+        // Turned away, the arrow at the edge of the screen goes without it, clear of the buttons there.
+        Player.LookAt(Player.Position - (Tutorial.shopKeeper.Position - Player.Position));
+        game.Run(0.2f);
+        Assert.Null(marker.Icon);
+
+        Player.WalkTo(Tutorial.shopKeeper.Position, 3.5f);
+        Player.LookAt(Tutorial.arrow.Position);
+        game.Run(0.5f);
+        Assert.Null(marker.Icon);
+    }
+
+    [Fact]
     public void TheFirstBuyerIsNotToldToFetchMoreOnceHeHasBought()
     {
         Reach(TutorialState.dealWithFirstCustomer);
