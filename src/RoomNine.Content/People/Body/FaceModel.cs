@@ -35,7 +35,7 @@ internal static class FaceModel
 
     public static void Add(Sculptor s, Look look)
     {
-        s.Skin(Skull, 14, (_, _) => look.Skin);
+        s.Skin(Skull, 14, (y, angle) => HairModel.ScalpOf(look, y, angle));
         AddNose(s, look);
         s.BothSides(() =>
         {

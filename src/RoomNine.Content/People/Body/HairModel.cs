@@ -1,7 +1,8 @@
 namespace RoomNine.Content;
 
 /// <summary>
-/// Haircuts: a shell over the skull, down to a hairline, and whatever is tied up or combed out of it.
+/// Haircuts: a shell over the skull, down to a hairline, locks that break its edge into a fringe or comb it back,
+/// and whatever is tied up or combed out of it.
 /// </summary>
 internal static class HairModel
 {
@@ -13,6 +14,12 @@ internal static class HairModel
     {
         (HairStyle style, Color color) = look.Hair;
         bool hatted = look.Hat.Style != Headwear.None;
+        if (style == HairStyle.Shaved)
+        {
+            // Painted on the scalp: see ScalpOf.
+            return;
+        }
+
         if (style == HairStyle.Receding)
         {
             AddFringeOfHair(s, color);
@@ -20,27 +27,40 @@ internal static class HairModel
         }
 
         AddShell(s, CutOf(style, look.IsWoman), color, hatted);
+        foreach (HairLock hairLock in HairLocks.Of(style, look.IsWoman, hatted))
+        {
+            hairLock.Lay(s, color);
+        }
+
         MeshBuilder m = s.On(Joint.Head);
         switch (style)
         {
-            case HairStyle.Quiff:
-                m.Blob(new(0.012f, 0.275f, 0.075f), new(0.1f, 0.052f, 0.085f), color, jitter: 0.1f);
-                m.Blob(new(-0.04f, 0.285f, 0.02f), new(0.08f, 0.042f, 0.09f), color, jitter: 0.1f, seed: 2);
-                break;
-            case HairStyle.Curls:
-                m.Blob(new(0, 0.25f, -0.04f), new(0.175f, 0.135f, 0.168f), color, jitter: 0.07f, fine: true);
+            case HairStyle.Curls when !hatted:
+                AddCurls(s, color, look.IsWoman ? 1.1f : 1);
                 break;
             case HairStyle.Ponytail:
                 AddPonytail(s, color, hatted ? 0.15f : 0.23f);
                 break;
+            // Under a hat, buns are pinned low at the back, below its band.
             case HairStyle.Bun:
-                m.Sphere(new(0, 0.3f, -0.085f), 0.058f, color, sides: 7, bands: 4);
+                Vector3 bun = hatted ? new(0, 0.15f, -0.135f) : new(0, 0.3f, -0.085f);
+                m.Sphere(bun, 0.058f, color, sides: 7, bands: 4);
                 break;
             case HairStyle.Buns:
-                s.BothSides(() => m.Sphere(new(0.1f, 0.295f, -0.02f), 0.062f, color, sides: 7, bands: 4));
+                Vector3 buns = hatted ? new(0.08f, 0.13f, -0.11f) : new(0.1f, 0.295f, -0.02f);
+                s.BothSides(() => m.Sphere(buns, 0.062f, color, sides: 7, bands: 4));
                 break;
         }
     }
+
+    /// <summary>
+    /// The colour of the skin of the head at a height and an angle from the front: a shaved head keeps a shadow
+    /// of its hair above the hairline.
+    /// </summary>
+    public static Color ScalpOf(Look look, float y, float angle) =>
+        look.Hair.Style == HairStyle.Shaved && y > Trimmed(0.218f).Evaluate(angle) - 0.03f
+            ? Color.Lerp(look.Skin, look.Hair.Color, 0.45f)
+            : look.Skin;
 
     /// <summary>The hairline's height at each angle from the front, and how thick the hair lies.</summary>
     private static (Curve Line, float Thickness) CutOf(HairStyle style, bool woman) => style switch
@@ -78,7 +98,7 @@ internal static class HairModel
             float line = cut.Line.Evaluate(MathF.Abs(Maths.DeltaAngle(0, angle)));
             float y = row switch
             {
-                <= 1 => line,
+                <= 1 => line + (hangs ? RaggedEnd(column) : 0),
                 2 => MathF.Max(line + 0.004f, 0.13f),
                 3 => MathF.Max(line + 0.008f, 0.208f),
                 4 => 0.258f,
@@ -94,6 +114,25 @@ internal static class HairModel
         }
 
         s.Tube(hatted ? 4 : 7, Sides, CornerAt, (row, column) => Strand(color, row, column));
+    }
+
+    /// <summary>Every other lock at the ends of hanging hair is cut a little shorter.</summary>
+    private static float RaggedEnd(int column) => column % 2 == 0 ? 0 : 0.014f;
+
+    /// <summary>A mop of curls: lumps round the crown, and one filling the middle.</summary>
+    private static void AddCurls(Sculptor s, Color color, float size)
+    {
+        MeshBuilder m = s.On(Joint.Head);
+        m.Blob(new(0, 0.245f, -0.035f), new Vector3(0.14f, 0.1f, 0.14f) * size, color.Shade(0.85f), jitter: 0.05f);
+        for (int i = 0; i < 9; i++)
+        {
+            (float sin, float cos) = MathF.SinCos(i * 40 * Maths.ToRadians);
+            float up = i % 2 == 0 ? 0.025f : 0;
+            var place = new Vector3(sin * 0.11f * size, 0.23f + up, (cos * 0.11f * size) - 0.035f);
+            m.Blob(place, new Vector3(0.065f * size), color, jitter: 0.12f, seed: i);
+        }
+
+        m.Blob(new(0, 0.3f, -0.035f), new Vector3(0.09f, 0.05f, 0.09f) * size, color.Shade(1.1f), jitter: 0.12f, seed: 9);
     }
 
     /// <summary>What is left round the back of a bald head.</summary>
@@ -125,6 +164,19 @@ internal static class HairModel
         }
     }
 
-    private static Color Strand(Color color, int row, int column) =>
-        color.Shade(row == 0 ? 0.7f : 1 + (0.07f * Noise.At(new Vector3(column, 0, 0))));
+    /// <summary>
+    /// Each column is a lock a shade off its neighbours, the edge lies in its own shadow and the crown catches the
+    /// light.
+    /// </summary>
+    private static Color Strand(Color color, int row, int column)
+    {
+        float shade = row switch
+        {
+            0 => 0.7f,
+            1 => 0.88f,
+            5 => 1.1f,
+            _ => 1,
+        };
+        return color.Shade(shade + (0.09f * Noise.At(new Vector3(column, row / 3, 0))));
+    }
 }

@@ -50,7 +50,7 @@ public static class Cast
     [
         Officer(SkinTan, (Ponytail, HairBlack)) with { IsWoman = true },
         Officer(SkinPale, (Short, HairBrown)) with { Whiskers = Whiskers.Moustache, Belly = 0.9f },
-        Officer(SkinDark, (Cropped, HairBlack)) with { Eyewear = Eyewear.Shades },
+        Officer(SkinDark, (Shaved, HairBlack)) with { Eyewear = Eyewear.Shades },
     ];
 
     public static readonly Look Bruce =

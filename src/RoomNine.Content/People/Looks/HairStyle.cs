@@ -13,4 +13,7 @@ public enum HairStyle
     Ponytail,
     Bun,
     Buns,
+
+    /// <summary>Clipped to the skin, which shows a shadow of it.</summary>
+    Shaved,
 }
