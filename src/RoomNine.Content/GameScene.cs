@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace RoomNine.Content;
 
 /// <summary>Puts the whole game together. The window, the tests and the scripted player all start here.</summary>
@@ -30,6 +32,24 @@ public sealed class GameScene
         supply = SupplyFeature.Build(stage, property.Benches[0], property.Benches[1], property.HardwareShopDoor);
         core = CoreFeature.Build(stage, services.Links);
         tutorial = TutorialFeature.Build(stage, FindTutorialTargets());
+    }
+
+    /// <summary>
+    /// Starts making, in the background, what building the scene would otherwise stop to make: the tables, the texts,
+    /// the typefaces, the hands and the town. A program that calls it first has all this made while its window opens.
+    /// </summary>
+    public static void Prepare()
+    {
+        _ = Task.Run(() => GameTables.Data);
+        _ = Task.Run(Translations.Prepare);
+        foreach (Font font in (Font[])[Font.Regular, Font.Medium, Font.SemiBold, Font.Bold])
+        {
+            _ = Task.Run(() => font.Typeface);
+        }
+
+        _ = Task.Run(() => RuntimeHelpers.RunClassConstructor(typeof(HeldMelee).TypeHandle));
+        _ = Task.Run(() => RuntimeHelpers.RunClassConstructor(typeof(HeldGun).TypeHandle));
+        TownScenery.Prepare();
     }
 
     public static void Build(Scene scene, GameServices services)

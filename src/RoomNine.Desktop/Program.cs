@@ -2,6 +2,8 @@ using RoomNine.Content;
 using RoomNine.Desktop;
 using RoomNine.Services;
 
-TownScenery.Prepare();
+// What the scene is built from is made in the background while the window opens.
+GameScene.Prepare();
+LocalServices.Prepare();
 return Launcher.Run(args, (scene, dataFolder) =>
     GameScene.Build(scene, LocalServices.Open(new DiskFolder(dataFolder), TimeProvider.System, scene.Log)));

@@ -3,6 +3,9 @@ namespace RoomNine.Services;
 /// <summary>The game's outside services, all of them run on this machine. Nothing goes over the network.</summary>
 public static class LocalServices
 {
+    /// <summary>Makes the reader and writer of <c>services.json</c> in the background, before it is opened.</summary>
+    public static void Prepare() => _ = Task.Run(() => SettingsJson.Default.ServiceSettings);
+
     /// <summary>Reads <c>services.json</c> from the folder, and writes <c>events.jsonl</c> there.</summary>
     public static GameServices Open(IFolder folder, TimeProvider clock, Log log)
     {

@@ -16,6 +16,9 @@ public static class Translations
 
     public static void LoadInto(Localization localization) => localization.Load(Languages, Merged.Value);
 
+    /// <summary>Reads the files now, so that the first <see cref="LoadInto"/> need not wait for it.</summary>
+    public static void Prepare() => _ = Merged.Value;
+
     /// <summary>Each entry of each file, with one text for each language; a text that is missing is empty.</summary>
     public static IEnumerable<(string File, string Term, string[] Texts)> ReadAll()
     {
