@@ -40,6 +40,8 @@ public sealed class GameScene
     /// </summary>
     public static void Prepare()
     {
+        // The town's ground plan comes first: its scene waits for it longest.
+        TownScenery.Prepare();
         _ = Task.Run(() => GameTables.Data);
         _ = Task.Run(Translations.Prepare);
         foreach (Font font in (Font[])[Font.Regular, Font.Medium, Font.SemiBold, Font.Bold])
@@ -49,7 +51,6 @@ public sealed class GameScene
 
         _ = Task.Run(() => RuntimeHelpers.RunClassConstructor(typeof(HeldMelee).TypeHandle));
         _ = Task.Run(() => RuntimeHelpers.RunClassConstructor(typeof(HeldGun).TypeHandle));
-        TownScenery.Prepare();
     }
 
     public static void Build(Scene scene, GameServices services)

@@ -18,24 +18,31 @@ internal static class NavMeshCutter
     public static List<NavCell> Cut(Vector2[] outline, IEnumerable<Vector2[]> obstacles, float agentRadius)
     {
         Geometry ground = Grown(outline, -agentRadius);
-        Geometry[] blocks = [.. obstacles.Select(obstacle => Grown(obstacle, agentRadius))];
+        Geometry[] blocks = [.. obstacles.AsParallel().AsOrdered().Select(obstacle => Grown(obstacle, agentRadius))];
         if (blocks.Length > 0)
         {
             Geometry blocked = UnaryUnionNG.Union(blocks, Millimetres);
             ground = OverlayNG.Overlay(ground, blocked, SpatialFunction.Difference, Millimetres);
         }
 
-        List<NavCell> cells = [];
-        foreach ((int region, Geometry island) in PolygonExtracter.GetPolygons(ground).Index())
+        // The islands are triangulated side by side, and their triangles kept in the islands' order.
+        List<NavCell> cells =
+        [
+            .. PolygonExtracter.GetPolygons(ground).Index().AsParallel().AsOrdered().SelectMany(Triangulated),
+        ];
+        Link(cells);
+        return cells;
+    }
+
+    private static IEnumerable<NavCell> Triangulated((int Region, Geometry Island) part)
+    {
+        Geometry triangles = ConstrainedDelaunayTriangulator.Triangulate(part.Island);
+        var cells = new NavCell[triangles.NumGeometries];
+        for (int i = 0; i < cells.Length; i++)
         {
-            Geometry triangles = ConstrainedDelaunayTriangulator.Triangulate(island);
-            for (int i = 0; i < triangles.NumGeometries; i++)
-            {
-                cells.Add(new NavCell(CornersOf(triangles.GetGeometryN(i)), region));
-            }
+            cells[i] = new NavCell(CornersOf(triangles.GetGeometryN(i)), part.Region);
         }
 
-        Link(cells);
         return cells;
     }
 
