@@ -23,6 +23,9 @@ internal static class FaceModel
         new(0.282f, 0.048f, 0.048f, 0.055f),
         new(0.288f, 0, 0, 0));
 
+    /// <summary>The skull up to the top of the forehead, for a head whose crown is under hair or a hat.</summary>
+    private static readonly Form Brow = new(2.6f, [.. Skull.Sections.Take(7)]);
+
     // The features are thin patches, laid over each other this far apart.
     private const float Layer = 0.0011f;
     private const float MouthY = 0.053f;
@@ -35,7 +38,7 @@ internal static class FaceModel
 
     public static void Add(Sculptor s, Look look)
     {
-        s.Skin(Skull, 14, (y, angle) => HairModel.ScalpOf(look, y, angle));
+        s.Skin(HairModel.HidesCrown(look) ? Brow : Skull, 14, (y, angle) => HairModel.ScalpOf(look, y, angle));
         AddNose(s, look);
         s.BothSides(() =>
         {

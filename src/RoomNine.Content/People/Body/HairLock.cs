@@ -11,6 +11,9 @@ namespace RoomNine.Content;
 /// <param name="TipLift">How far the tip lies off the skin, so that it never sinks into it.</param>
 internal readonly record struct HairLock(Vector2 Root, Vector2 Tip, float Width, float Lift, float TipLift = 0.0035f)
 {
+    /// <summary>Whether it hangs straight down from where the head is widest, as long hair does.</summary>
+    public bool Falls { get; init; }
+
     private const int Segments = 3;
 
     /// <summary>Roughly the middle of the skull, which the locks stand away from.</summary>
@@ -33,18 +36,20 @@ internal readonly record struct HairLock(Vector2 Root, Vector2 Tip, float Width,
     {
         Vector2 at = Vector2.Lerp(Root, Tip, along);
         float lift = Maths.Lerp(Lift, TipLift, along);
-        Vector3 middle = OnSkull(at.X, at.Y, lift + (Width * 0.18f * (1 - along)));
+        Vector3 middle = OnSkull(at.X, at.Y, lift + (Width * 0.1f * (1 - along)));
 
         // Turn the half width into degrees at this height, so that a lock keeps its width round the head.
-        float radius = MathF.Max(0.03f, FaceModel.Skull.At(at.Y).Width);
+        float radius = MathF.Max(0.03f, FaceModel.Skull.At(Falls ? MathF.Max(at.Y, HairModel.Widest) : at.Y).Width);
         float half = Width * 0.5f * (1 - (along * 0.85f)) / radius * Maths.ToDegrees;
         return (OnSkull(at.X - half, at.Y, lift), middle, OnSkull(at.X + half, at.Y, lift));
     }
 
-    private static Vector3 OnSkull(float angle, float y, float lift)
+    private Vector3 OnSkull(float angle, float y, float lift)
     {
-        Vector3 surface = FaceModel.Skull.Around(FaceModel.Skull.At(y), angle).Position;
-        return surface + ((surface - Middle).Normalized * lift);
+        Section section = FaceModel.Skull.At(Falls ? MathF.Max(y, HairModel.Widest) : y) with { Y = y };
+        Vector3 surface = FaceModel.Skull.Around(section, angle).Position;
+        Vector3 outwards = surface - (Falls ? Middle with { Y = MathF.Min(y, Middle.Y) } : Middle);
+        return surface + (outwards.Normalized * lift);
     }
 
     /// <summary>A quad turned to face away from the skull, however its corners were given.</summary>

@@ -9,9 +9,9 @@ internal static class HairLocks
         {
             HairStyle.Short => SweptFringe(woman),
             HairStyle.Quiff => Quiff(),
-            HairStyle.Bob => Bangs(),
-            HairStyle.Long => FramingTheFace(),
-            HairStyle.Ponytail or HairStyle.Bun or HairStyle.Buns => CombedBack(),
+            HairStyle.Bob => [.. Bangs(), .. DownTheBack(0.06f, 0.022f)],
+            HairStyle.Long => [.. FramingTheFace(), .. DownTheBack(-0.02f, 0.022f)],
+            HairStyle.Ponytail or HairStyle.Bun or HairStyle.Buns => [.. CombedBack(woman), .. GatheredUp()],
             _ => [],
         };
 
@@ -31,7 +31,9 @@ internal static class HairLocks
     private static IEnumerable<HairLock> Quiff()
     {
         float[] roots = [-40, -20, 0, 20, 40];
-        return roots.Select(angle => new HairLock(new(angle, 0.22f), new((angle * 0.5f) - 18, 0.272f), 0.045f, 0.036f));
+        HairLock stray = new(new(-12, 0.25f), new(10, 0.203f), 0.03f, 0.034f);
+        return roots.Select(angle => new HairLock(
+            new(angle, 0.224f), new((angle * 0.4f) - 24, 0.285f), 0.05f, 0.06f, 0.045f)).Append(stray);
     }
 
     /// <summary>A fringe cut straight above the brows, its ends pointing down.</summary>
@@ -52,8 +54,25 @@ internal static class HairLocks
         }
     }
 
-    /// <summary>Drawn back from the forehead, with a wisp loose at each temple.</summary>
-    private static IEnumerable<HairLock> CombedBack()
+    /// <summary>Locks lying over hair that hangs down the back, to where it ends.</summary>
+    private static IEnumerable<HairLock> DownTheBack(float ends, float lift)
+    {
+        float[] angles = [128, 154, 180, 206, 232];
+        return angles.Select(angle => new HairLock(
+            new(angle, 0.262f), new(angle + 4, ends), 0.052f, lift + 0.005f, lift + 0.003f)
+        { Falls = true });
+    }
+
+    /// <summary>Drawn up from the nape and from behind the ears to where the hair is tied.</summary>
+    private static IEnumerable<HairLock> GatheredUp()
+    {
+        float[] angles = [120, 150, 180, 210, 240];
+        return angles.Select(angle => new HairLock(
+            new(angle, 0.065f), new(180 + ((angle - 180) * 0.25f), 0.22f), 0.05f, 0.022f, 0.021f));
+    }
+
+    /// <summary>Drawn back from the forehead, with a wisp loose at each temple on a woman.</summary>
+    private static IEnumerable<HairLock> CombedBack(bool woman)
     {
         float[] roots = [-54, -32, -11, 11, 32, 54];
         foreach (float angle in roots)
@@ -61,7 +80,7 @@ internal static class HairLocks
             yield return new HairLock(new(angle, 0.236f), new(angle * 0.6f, 0.282f), 0.04f, 0.024f);
         }
 
-        foreach (float side in (float[])[-1, 1])
+        foreach (float side in woman ? (float[])[-1, 1] : [])
         {
             yield return new HairLock(new(side * 50, 0.205f), new(side * 56, 0.135f), 0.014f, 0.012f);
         }

@@ -7,7 +7,8 @@ namespace RoomNine.Content;
 internal static class HairModel
 {
     private const int Sides = 14;
-    private const float Widest = 0.17f;
+    /// <summary>Where the head is widest, from which long hair falls straight.</summary>
+    public const float Widest = 0.17f;
     private const float HatLine = 0.215f;
 
     public static void Add(Sculptor s, Look look)
@@ -62,14 +63,18 @@ internal static class HairModel
             ? Color.Lerp(look.Skin, look.Hair.Color, 0.45f)
             : look.Skin;
 
-    /// <summary>The hairline's height at each angle from the front, and how thick the hair lies.</summary>
-    private static (Curve Line, float Thickness) CutOf(HairStyle style, bool woman) => style switch
+    /// <summary>Whether hair or a hat hides the top of the skull, which then need not be drawn.</summary>
+    public static bool HidesCrown(Look look) =>
+        look.Hat.Style != Headwear.None || look.Hair.Style is not (HairStyle.Receding or HairStyle.Shaved);
+
+    private static Cut CutOf(HairStyle style, bool woman) => style switch
     {
-        HairStyle.Cropped or HairStyle.Curls => (Trimmed(0.228f), 0.007f),
-        HairStyle.Bob => (Hanging(fringe: 0.208f, ends: woman ? 0.03f : 0.06f), 0.022f),
-        HairStyle.Long => (Hanging(fringe: 0.245f, ends: -0.075f), 0.022f),
-        HairStyle.Ponytail or HairStyle.Bun or HairStyle.Buns => (Parted(), 0.017f),
-        _ => (Trimmed(0.218f), 0.019f),
+        HairStyle.Cropped or HairStyle.Curls => new(Trimmed(0.228f), 0.007f),
+        HairStyle.Bob => new(Hanging(fringe: 0.208f, ends: woman ? 0.03f : 0.06f), 0.022f),
+        HairStyle.Long => new(Hanging(fringe: 0.245f, ends: -0.075f), 0.022f),
+        HairStyle.Ponytail or HairStyle.Bun or HairStyle.Buns => new(Parted(), 0.017f),
+        HairStyle.Quiff => new(Trimmed(0.222f), 0.019f, Crest: 0.04f),
+        _ => new(Trimmed(0.218f), 0.019f),
     };
 
     private static Curve Trimmed(float brow) =>
@@ -88,7 +93,7 @@ internal static class HairModel
     private static Curve Hanging(float fringe, float ends) =>
         new((0, fringe), (26, 0.208f), (52, 0.17f), (77, ends + 0.012f), (100, ends), (180, ends));
 
-    private static void AddShell(Sculptor s, (Curve Line, float Thickness) cut, Color color, bool hatted)
+    private static void AddShell(Sculptor s, Cut cut, Color color, bool hatted)
     {
         Form skull = FaceModel.Skull;
         bool hangs = cut.Line.Evaluate(90) < 0.1f;
@@ -109,6 +114,11 @@ internal static class HairModel
             // The first row tucks the edge in to the skin; long hair falls straight from where the head is widest.
             Section section = skull.At(hangs && row > 0 ? MathF.Max(y, Widest) : MathF.Max(y, 0.02f));
             float lift = row == 0 ? -0.006f : hatted && y > HatLine ? 0.004f : cut.Thickness;
+            if (!hatted && row is >= 3 and <= 5)
+            {
+                lift += cut.Crest * MathF.Max(0, MathF.Cos(angle * Maths.ToRadians));
+            }
+
             Corner corner = skull.Around(section with { Y = y + (row > 3 ? lift : 0) }, angle, row == 6 ? 0 : lift);
             return corner with { Joint = y < -0.03f ? Joint.Chest : Joint.Head };
         }
@@ -117,7 +127,7 @@ internal static class HairModel
     }
 
     /// <summary>Every other lock at the ends of hanging hair is cut a little shorter.</summary>
-    private static float RaggedEnd(int column) => column % 2 == 0 ? 0 : 0.014f;
+    private static float RaggedEnd(int column) => column % 2 == 0 ? 0 : 0.022f;
 
     /// <summary>A mop of curls: lumps round the crown, and one filling the middle.</summary>
     private static void AddCurls(Sculptor s, Color color, float size)
