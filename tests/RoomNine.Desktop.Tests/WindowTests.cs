@@ -29,8 +29,9 @@ public sealed class WindowTests
         using RunningProgram game = machine.StartGame();
         string log = Path.Combine(machine.DataFolder, "game.log");
 
-        Assert.True(SpinWait.SpinUntil(() => ReadSoon(log).Contains(GameWindow.WorldShownNote), RunningProgram.Patience));
+        Func<bool> drawn = () => ReadSoon(log).Contains(GameWindow.WorldShownNote);
 
+        Assert.True(SpinWait.SpinUntil(drawn, RunningProgram.Patience));
         Assert.InRange(game.PeakResidentMegabytes, 1, MostMegabytes);
     }
 

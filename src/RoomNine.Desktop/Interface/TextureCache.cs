@@ -68,9 +68,8 @@ internal sealed class TextureCache(bool mipmapped, SKAlphaType alpha) : IDisposa
 
     private Texture2D Upload(Sprite sprite, float density)
     {
-        using SKBitmap painted = sprite.Rasterise(density);
-        using SKBitmap? converted = alpha == painted.AlphaType ? null : Convert(painted);
-        Texture2D texture = Raylib.LoadTextureFromImage(BitmapImage.Of(converted ?? painted));
+        using SKBitmap painted = sprite.Rasterise(density, alpha);
+        Texture2D texture = Raylib.LoadTextureFromImage(BitmapImage.Of(painted));
         if (mipmapped)
         {
             Raylib.GenTextureMipmaps(ref texture);
@@ -79,14 +78,6 @@ internal sealed class TextureCache(bool mipmapped, SKAlphaType alpha) : IDisposa
         Raylib.SetTextureFilter(texture, mipmapped ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
-    }
-
-    private SKBitmap Convert(SKBitmap painted)
-    {
-        var converted = new SKBitmap(painted.Info.WithAlphaType(alpha));
-        using SKPixmap pixels = painted.PeekPixels();
-        pixels.ReadPixels(converted.Info, converted.GetPixels(), converted.RowBytes);
-        return converted;
     }
 
     private sealed class Entry(Texture2D texture)

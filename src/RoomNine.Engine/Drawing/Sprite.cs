@@ -59,18 +59,58 @@ public sealed class Sprite
         canvas.RestoreToCount(saved);
     }
 
-    /// <summary>Premultiplied RGBA, top row first, overhang included. The caller disposes of it.</summary>
-    public SKBitmap Rasterise(float pixelsPerUnit = 1)
+    /// <summary>RGBA, top row first, overhang included, premultiplied unless asked not to be.</summary>
+    /// <remarks>The caller disposes of it.</remarks>
+    public SKBitmap Rasterise(float pixelsPerUnit = 1, SKAlphaType alpha = SKAlphaType.Premul)
     {
         Vector2 whole = Size + new Vector2(Overhang * 2);
         int width = Math.Clamp((int)MathF.Round(whole.X * pixelsPerUnit), 1, LongestSide);
         int height = Math.Clamp((int)MathF.Round(whole.Y * pixelsPerUnit), 1, LongestSide);
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(width / whole.X, height / whole.Y);
-        canvas.Translate(Overhang, Overhang);
-        paint(canvas);
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, alpha);
+        var scale = new Vector2(width / whole.X, height / whole.Y);
+        if (alpha != SKAlphaType.Unpremul)
+        {
+            using var canvas = new SKCanvas(bitmap);
+            PaintWhole(canvas, scale);
+            return bitmap;
+        }
+
+        // Skia paints premultiplied only; straight alpha is made in the same pixels afterwards, since a copy would
+        // double what the largest pictures take while they are uploaded.
+        SKImageInfo painted = bitmap.Info.WithAlphaType(SKAlphaType.Premul);
+        using (var surface = SKSurface.Create(painted, bitmap.GetPixels(), bitmap.RowBytes))
+        {
+            PaintWhole(surface.Canvas, scale);
+        }
+
+        Unpremultiply(bitmap);
         return bitmap;
     }
+
+    private void PaintWhole(SKCanvas canvas, Vector2 scale)
+    {
+        canvas.Clear();
+        canvas.Scale(scale.X, scale.Y);
+        canvas.Translate(Overhang, Overhang);
+        paint(canvas);
+    }
+
+    private static void Unpremultiply(SKBitmap bitmap)
+    {
+        using SKPixmap pixmap = bitmap.PeekPixels();
+        Span<byte> pixels = pixmap.GetPixelSpan<byte>();
+        for (int i = 0; i < pixels.Length; i += 4)
+        {
+            int opacity = pixels[i + 3];
+            if (opacity is > 0 and < byte.MaxValue)
+            {
+                pixels[i] = Divide(pixels[i], opacity);
+                pixels[i + 1] = Divide(pixels[i + 1], opacity);
+                pixels[i + 2] = Divide(pixels[i + 2], opacity);
+            }
+        }
+    }
+
+    private static byte Divide(byte premultiplied, int opacity) =>
+        (byte)Math.Min(byte.MaxValue, ((premultiplied * byte.MaxValue) + (opacity / 2)) / opacity);
 }
