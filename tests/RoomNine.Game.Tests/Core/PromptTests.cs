@@ -60,6 +60,17 @@ public sealed class PromptTests
     }
 
     [Fact]
+    public void APromptThatTheActionMadeUntrueGoesAtOnceAndItsSuccessorFollowsAfterTheHold()
+    {
+        using GameSession game = With();
+        game.Player.Select(Decor<Lamp>(Motel).Node);
+        Assert.Equal("Switch the lamp on", After(game, 1.2f));
+
+        game.Player.Press(Key.E);
+        Assert.Equal(["", "Switch the lamp off"], new[] { 0.1f, 1.1f }.Select(seconds => After(game, seconds)));
+    }
+
+    [Fact]
     public void TheShopDoorRefusesAWantedPlayerAtOnceAndEachTime()
     {
         using var game = GameSession.Playing();

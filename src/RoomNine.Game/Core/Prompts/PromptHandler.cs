@@ -56,6 +56,13 @@ public sealed class PromptHandler : Component
 
         if (textToShow != pendingPrompt)
         {
+            // The thing in view asks for another prompt, so the one showing no longer holds: "Open the door"
+            // would stand over the open door until its successor's hold ran out.
+            if (!isOnUI && shownForWorld && promptActive)
+            {
+                DisablePromptMessage();
+            }
+
             pendingPrompt = textToShow;
             pendingType = promptType;
             pendingStartTime = Time.UnscaledElapsed;
