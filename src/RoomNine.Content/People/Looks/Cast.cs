@@ -27,7 +27,7 @@ public static class Cast
     public static readonly Look[] Men =
     [
         Man(SkinFair, (Quiff, HairBrown), (Jacket, Amber, White), (Trousers, Denim), Red),
-        Man(SkinDark, (Cropped, HairBlack), (Hoodie, Red, White), (Trousers, Slate), White)
+        Man(SkinDark, (Shaved, HairBlack), (Hoodie, Red, White), (Trousers, Slate), White)
             with { Whiskers = Whiskers.Goatee },
         Man(SkinPale, (Short, HairRed), (Striped, Green, Cream), (Trousers, Brown), Leather)
             with { Hat = (Headwear.Beanie, Mustard), Whiskers = Whiskers.Beard, Eyes = Blue },
