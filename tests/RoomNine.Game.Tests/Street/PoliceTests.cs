@@ -65,11 +65,7 @@ public sealed class PoliceTests
     {
         using GameSession game = Start(officers: 1);
         Assault(game);
-        Vector3 farCorner = AiManager.Instance.walkablePoints
-            .Select(point => point.Node.Position)
-            .MaxBy(
-                place =>
-                    Vector3.Distance(place, Officer.Node.Position) + Vector3.Distance(place, game.Player.Position));
+        Vector3 farCorner = FarFromOfficerAndPlayer(game);
         Assert.True(game.Player.Sees("WantedLevel/Star"));
 
         game.Player.WalkTo(farCorner, within: 2);
@@ -78,6 +74,26 @@ public sealed class PoliceTests
         Assert.False(game.Player.Sees("Arrest") || game.Player.Sees("WantedLevel/Star"));
         game.RunUntil(() => Officer is { useNavMesh: false, agent.Enabled: false }, seconds: 60);
         Assert.Equal(Repertoire.Walk, Officer.animator.CurrentState);
+    }
+
+    /// <summary>
+    /// An officer who sees a deal starts near, so the player who walks out of it at once and sprints away must get
+    /// clear of him, with his goods.
+    /// </summary>
+    [Fact]
+    public void APlayerWhoLeavesASeenDealAtOnceAndSprintsAwayKeepsHisGoods()
+    {
+        using GameSession game = Start(officers: 0, Packed(5));
+        game.OpenExchange();
+        BringOfficerNear(game);
+        game.RunUntil(() => Police.isWanted);
+
+        game.Player.Press(Key.Escape);
+        game.Player.WalkTo(FarFromOfficerAndPlayer(game), within: 2);
+        game.RunUntil(() => !Police.isWanted);
+
+        Assert.False(game.Player.Sees("Busted"));
+        Assert.Equal(Packed(5), Pockets[0]);
     }
 
     [Fact]
@@ -120,6 +136,13 @@ public sealed class PoliceTests
         Assert.True(Police.isWanted);
         return victim;
     }
+
+    private static Vector3 FarFromOfficerAndPlayer(GameSession game) =>
+        AiManager.Instance.walkablePoints
+            .Select(point => point.Node.Position)
+            .MaxBy(
+                place =>
+                    Vector3.Distance(place, Officer.Node.Position) + Vector3.Distance(place, game.Player.Position));
 
     private static void BringOfficerNear(GameSession game)
     {
