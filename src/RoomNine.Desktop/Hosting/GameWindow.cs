@@ -17,6 +17,7 @@ public sealed class GameWindow : IDisposable
     private const int LeastHeight = 480;
 
     private readonly Log log;
+    private bool settledAfterFirstPicture;
     private bool hasIcon;
 
     /// <summary>Opens it, or ends the process with a plain message if this machine cannot.</summary>
@@ -63,7 +64,6 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the scene, waits out the frame cap and collects the input that came meanwhile.</summary>
     public void Show(Scene scene, float seconds)
     {
-        bool hadDrawnWorld = Renderer.HasDrawnWorld;
         Raylib.BeginDrawing();
         if (!Raylib.IsWindowMinimized())
         {
@@ -72,7 +72,7 @@ public sealed class GameWindow : IDisposable
 
         Raylib.EndDrawing();
         hasIcon = hasIcon || WindowIcon.TryApply();
-        SettleAfterFirstPicture(hadDrawnWorld);
+        SettleAfterFirstPicture();
     }
 
     /// <summary>Draws the scene at its device's screen size. The caller disposes of the picture.</summary>
@@ -80,12 +80,11 @@ public sealed class GameWindow : IDisposable
     {
         Resize(scene.Device.ScreenSize);
         Renderer.SettleLight(scene);
-        bool hadDrawnWorld = Renderer.HasDrawnWorld;
         Raylib.BeginDrawing();
         Renderer.Draw(scene, 0);
         Raylib_cs.Image screen = Raylib.LoadImageFromScreen();
         Raylib.EndDrawing();
-        SettleAfterFirstPicture(hadDrawnWorld);
+        SettleAfterFirstPicture();
         var layout = new SKImageInfo(screen.Width, screen.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         SKImage picture = SKImage.FromPixelCopy(layout, (nint)screen.Data);
         Raylib.UnloadImage(screen);
@@ -98,10 +97,11 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    private void SettleAfterFirstPicture(bool hadDrawnWorld)
+    private void SettleAfterFirstPicture()
     {
-        if (!hadDrawnWorld && Renderer.HasDrawnWorld)
+        if (!settledAfterFirstPicture && Renderer.HasDrawnWorld)
         {
+            settledAfterFirstPicture = true;
             NativeHeap.SettleAfterFirstPicture();
             log.Info(WorldShownNote);
         }
