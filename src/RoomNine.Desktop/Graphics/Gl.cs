@@ -24,8 +24,12 @@ internal static unsafe class Gl
         : "libGL.so.1");
 
     private static readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)Find("glClear");
+    private static readonly delegate* unmanaged<void> FlushCall = (delegate* unmanaged<void>)Find("glFlush");
 
     public static void ClearDepth() => Clear(DepthBit);
+
+    /// <summary>Hands the driver what it has been given so far, to be drawn while more is on its way.</summary>
+    public static void Flush() => FlushCall();
 
     /// <summary>
     /// A square depth texture of 16 bits to a texel. Software OpenGL keeps it in the process's own memory, where the

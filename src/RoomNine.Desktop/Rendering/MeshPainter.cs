@@ -4,7 +4,12 @@ namespace RoomNine.Desktop;
 
 /// <summary>Draws lit meshes.</summary>
 internal sealed class MeshPainter(
-    MeshShaders shaders, SpriteTextures textures, Atmosphere atmosphere, ShadowMap shadows, RenderCounters counters)
+    MeshShaders shaders,
+    SpriteTextures textures,
+    Atmosphere atmosphere,
+    ShadowMap shadows,
+    RenderCounters counters,
+    FlushSchedule flushes)
 {
     /// <summary>Keeps what the player holds readable in a dark street.</summary>
     private static readonly Vector3 HandLight = new(0.2f, 0.17f, 0.13f);
@@ -61,6 +66,7 @@ internal sealed class MeshPainter(
         localLights.Apply(shader, item.Bounds, renderer.IsStatic);
         item.Mesh.Draw(firstTriangle, count);
         counters.Count(count);
+        flushes.Drew(count);
     }
 
     private void Prepare(ShaderProgram shader)

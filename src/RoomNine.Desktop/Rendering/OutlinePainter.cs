@@ -4,7 +4,7 @@ using Mesh = RoomNine.Engine.Mesh;
 namespace RoomNine.Desktop;
 
 /// <summary>Draws a mesh a few pixels fatter in one colour; drawn over, only the rim is left.</summary>
-internal sealed class OutlinePainter(MeshShaders shaders, RenderCounters counters) : IDisposable
+internal sealed class OutlinePainter(MeshShaders shaders, RenderCounters counters, FlushSchedule flushes) : IDisposable
 {
     private const float ReferenceHeight = 1080;
 
@@ -27,6 +27,7 @@ internal sealed class OutlinePainter(MeshShaders shaders, RenderCounters counter
                 MeshShaders.Pose(shader, item.Renderer);
                 hulls.Get(mesh).Draw(0, item.SolidTriangles);
                 counters.Count(item.SolidTriangles);
+                flushes.Drew(item.SolidTriangles);
             }
         }
 

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace RoomNine.Desktop;
 
 /// <summary>How far the sun's light gets, seen from the sun.</summary>
-internal sealed class ShadowMap(MeshShaders shaders, MeshCache meshes, RenderCounters counters) : IDisposable
+internal sealed class ShadowMap(MeshShaders shaders, MeshCache meshes, RenderCounters counters, FlushSchedule flushes) : IDisposable
 {
     private const int Size = 4096;
     private const int TextureSlot = 1;
@@ -133,6 +133,7 @@ internal sealed class ShadowMap(MeshShaders shaders, MeshCache meshes, RenderCou
             MeshShaders.Pose(shader, renderer);
             copy.Draw(0, copy.SolidTriangles);
             counters.Count(copy.SolidTriangles);
+            flushes.Drew(copy.SolidTriangles);
         }
     }
 

@@ -9,6 +9,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly MeshCache meshes = new(mesh => mesh.Vertices);
     private readonly Billboards billboards = new();
     private readonly AntiAliasing antiAliasing = new();
+    private readonly FlushSchedule flushes = new();
     private readonly InterfacePainter widgets;
     private readonly DrawList seen;
     private readonly ShadowMap shadows;
@@ -22,9 +23,9 @@ internal sealed class WorldRenderer : IDisposable
     {
         this.widgets = widgets;
         seen = new DrawList(meshes);
-        shadows = new ShadowMap(shaders, meshes, counters);
-        painter = new MeshPainter(shaders, textures, atmosphere, shadows, counters);
-        outlines = new OutlinePainter(shaders, counters);
+        shadows = new ShadowMap(shaders, meshes, counters, flushes);
+        painter = new MeshPainter(shaders, textures, atmosphere, shadows, counters, flushes);
+        outlines = new OutlinePainter(shaders, counters, flushes);
         sky = new SkyPainter(billboards, atmosphere, counters);
         effects = new EffectPainter(billboards, atmosphere);
     }
