@@ -7,7 +7,18 @@ source scripts/requirements.sh
 
 require_dotnet
 require_packages "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
-dotnet build --configuration Release --verbosity quiet || exit 1
+
+# CI holds the restore to the lock files, so that a package can change only in a commit that says so.
+restore=(dotnet restore --verbosity quiet)
+[[ ${CI:-} == true ]] && restore+=(--locked-mode)
+"${restore[@]}" || exit 1
+
+# Formatting first, so that a slip fails in seconds rather than after the soak.
+if ! dotnet format --verify-no-changes --no-restore; then
+  echo "The formatting check failed; 'dotnet format' mends it." >&2
+  exit 1
+fi
+dotnet build --configuration Release --no-restore --verbosity quiet || exit 1
 
 results=$(mktemp -d)
 trap 'rm -rf "$results"' EXIT
@@ -19,11 +30,6 @@ if [[ $# -eq 0 ]]; then
   playtest tutorial || status=1
   playtest tutorial --restart-each-step || status=1
   playtest soak --seed 1 --minutes 30 || status=1
-fi
-
-if ! dotnet format --verify-no-changes --no-restore; then
-  echo "The formatting check failed; 'dotnet format' mends it." >&2
-  status=1
 fi
 
 total() {
