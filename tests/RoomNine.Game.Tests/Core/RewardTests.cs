@@ -27,6 +27,19 @@ public sealed class RewardTests
             (2, LevelTwo + 10, cash, coins), (player.userLevel, player.userXps, player.userCash, player.userBitcoin));
     }
 
+    [Fact]
+    public void AfterALevelUpTheBarAndItsLabelShowTheXpOfTheNewLevel()
+    {
+        using var game = GameSession.Playing((ref data) => data.playerData.userXps = LevelTwo - 20);
+        UiManager.instance.expHandler.UpdateShopExp(5);
+        game.Player.Click("LevelUp/Collect");
+        game.RunUntil(() => game.Player.HasControl, seconds: 30);
+
+        ShopExpHandler bar = UiManager.instance.expHandler;
+        Assert.Equal($"30 / {LevelThree - LevelTwo:0} XP", bar.xpText.Text);
+        Assert.Equal(30 / (LevelThree - LevelTwo), bar.currentXp.FillAmount, tolerance: 0.001f);
+    }
+
     [Theory]
     [InlineData(3, 0)]
     [InlineData(4, 1)]

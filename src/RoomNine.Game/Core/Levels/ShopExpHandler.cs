@@ -64,8 +64,9 @@ public sealed class ShopExpHandler : Component
     {
         Player.userLevel++;
         UiManager.instance.levelUpHandler.SetPanel();
+
+        // The bar shows the XP already earned in the new level, as its label does and as it will after a restart.
         CheckCurrentExp();
-        currentXp.FillAmount = fillAmount = 0;
         SoundsManager.Instance.PlayPlayerSound(SoundType.LevelUP, HapticType.Light);
         SendEvent();
     }
