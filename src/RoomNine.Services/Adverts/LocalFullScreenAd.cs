@@ -3,6 +3,8 @@ namespace RoomNine.Services;
 /// <summary>A loaded full-screen advert of the first network.</summary>
 internal sealed class LocalFullScreenAd(AdStock stock, AdType format) : IFullScreenAd
 {
+    public event Action? Displayed;
+
     public event Action? RewardEarned;
 
     public event Action? Closed;
@@ -24,7 +26,7 @@ internal sealed class LocalFullScreenAd(AdStock stock, AdType format) : IFullScr
         CanShow = false;
         stock.Present(
             format,
-            opened: () => Paid?.Invoke(LocalDirectNetwork.PaymentFor(format)),
+            opened: OnOpened,
             closed: OnClosed,
             failed: () => FailedToPresent?.Invoke("The advert could not be presented"));
     }
@@ -32,7 +34,13 @@ internal sealed class LocalFullScreenAd(AdStock stock, AdType format) : IFullScr
     public void Dispose()
     {
         CanShow = false;
-        (RewardEarned, Closed, FailedToPresent, Paid) = (null, null, null, null);
+        (Displayed, RewardEarned, Closed, FailedToPresent, Paid) = (null, null, null, null, null);
+    }
+
+    private void OnOpened()
+    {
+        Displayed?.Invoke();
+        Paid?.Invoke(LocalDirectNetwork.PaymentFor(format));
     }
 
     private void OnClosed(bool earned)

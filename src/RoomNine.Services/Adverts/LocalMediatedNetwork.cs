@@ -19,6 +19,8 @@ internal sealed class LocalMediatedNetwork(AdStock stock) : IMediatedAdNetwork
 
     public event Action? RewardEarned;
 
+    public event Action<AdType>? Displayed;
+
     public event Action<AdType>? Hidden;
 
     public event Action<AdType>? FailedToPresent;
@@ -49,7 +51,7 @@ internal sealed class LocalMediatedNetwork(AdStock stock) : IMediatedAdNetwork
         {
             stock.Present(
                 format,
-                opened: () => Paid?.Invoke(Describe(format, unit)),
+                opened: () => OnOpened(format, unit),
                 closed: earned => OnClosed(format, earned),
                 failed: () => FailedToPresent?.Invoke(format));
         }
@@ -101,6 +103,12 @@ internal sealed class LocalMediatedNetwork(AdStock stock) : IMediatedAdNetwork
             bannerPaid = true;
             Paid?.Invoke(Describe(AdType.Banner, unit));
         }
+    }
+
+    private void OnOpened(AdType format, string unit)
+    {
+        Displayed?.Invoke(format);
+        Paid?.Invoke(Describe(format, unit));
     }
 
     private void OnClosed(AdType format, bool earned)

@@ -128,6 +128,7 @@ public sealed class EventTests : ServiceBench
         Start();
 
         Player.Click("TestRewarded");
+        Game.Run(0.2f);
 
         Assert.Equal(shownBy is null ? [] : [$"Rewarded {shownBy} UnDefine"], Impressions);
         Assert.Equal(shownBy is null, Game.Folder.Read(EventFile.Name) is null);

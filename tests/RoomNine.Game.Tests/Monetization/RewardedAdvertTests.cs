@@ -69,10 +69,12 @@ public sealed class RewardedAdvertTests : ServiceBench
         Game.Run(0.2f);
         Assert.Equal([NoAdvert, "Rewarded Ad NOT Completed"], Toasts);
         Assert.False(OrderCardHandler.OrdersTimeStop);
+        Assert.Empty(Impressions);
 
         Player.Click(broken == AdSdkType.Admob ? "TestSecond" : "TestFirst");
         Watch("TestRewarded");
         Assert.Contains("Rewarded Ad Completed", Toasts);
+        Assert.Single(Impressions);
     }
 
     [Fact]

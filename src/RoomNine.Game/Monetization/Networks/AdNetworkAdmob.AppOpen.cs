@@ -23,7 +23,7 @@ public sealed partial class AdNetworkAdmob
         else if (appOpen.Ad is { } ad)
         {
             Wick_Extensions.LogDebug("Admob: Showing App open");
-            ReportShown(AdType.AppOpen, ImpressionName, "None", placement);
+            ShowingStarts(AdType.AppOpen, ImpressionName, "None", placement);
 
             // Set now: the game resumes from this advert before any of its posted reports arrive.
             _mIsShowingAppOpenAd = true;
@@ -64,6 +64,7 @@ public sealed partial class AdNetworkAdmob
         Wick_Extensions.LogDebug("Admob: App open Loaded");
         appOpen.Ad = ad;
         appOpen.Retries = 0;
+        ad.Displayed += () => Scene.Post(() => OnDisplayed(AdType.AppOpen));
         ad.Paid += payment => PostRevenue(payment, unit);
         ad.Closed += () => Scene.Post(OnAppOpenClosed);
         ad.FailedToPresent += reason => Scene.Post(() => OnAppOpenFailed(reason));
@@ -80,6 +81,7 @@ public sealed partial class AdNetworkAdmob
 
     private void OnAppOpenFailed(string error)
     {
+        ForgetShowing(AdType.AppOpen);
         ReportFailure(AdType.AppOpen, error);
         Delay(SlowRetrySeconds, LoadNextAppOpen);
     }

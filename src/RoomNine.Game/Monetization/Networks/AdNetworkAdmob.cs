@@ -40,7 +40,7 @@ public sealed partial class AdNetworkAdmob : AdNetworkBase
     {
         if (interstitial.Ad is { } ad)
         {
-            ReportShown(AdType.Interstitial, ImpressionName, "none", placement);
+            ShowingStarts(AdType.Interstitial, ImpressionName, "none", placement);
             ad.Show();
         }
     }
@@ -49,8 +49,8 @@ public sealed partial class AdNetworkAdmob : AdNetworkBase
     {
         if (rewarded.Ad is { } ad)
         {
+            ShowingStarts(AdType.Rewarded, ImpressionName, "none", placement);
             ad.Show();
-            ReportShown(AdType.Rewarded, ImpressionName, "none", placement);
             Wick_Extensions.LogDebug("Admob : Showing RewardedAd");
         }
     }
@@ -138,6 +138,7 @@ public sealed partial class AdNetworkAdmob : AdNetworkBase
             cursor.Retries = 0;
         }
 
+        ad.Displayed += () => Scene.Post(() => OnDisplayed(cursor.Format));
         ad.Paid += payment => PostRevenue(payment, unit);
         ad.RewardEarned += () => Scene.Post(() => AdsManager.Instance.OnRewardedAdDismissed(true));
         ad.Closed += () => Scene.Post(() => OnShowingEnded(cursor, null));

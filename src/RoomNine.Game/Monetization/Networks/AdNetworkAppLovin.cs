@@ -109,10 +109,10 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
         _ => Settings.maxRewarded,
     } ?? "";
 
-    private static void Show(AdType format, AdLocation placement)
+    private void Show(AdType format, AdLocation placement)
     {
+        ShowingStarts(format, ImpressionName, "None", placement);
         Network.Show(format, UnitOf(format));
-        ReportShown(format, ImpressionName, "None", placement);
     }
 
     private static void ReportRevenue(MediatedAd ad)
@@ -125,6 +125,7 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
     {
         isInitialized = true;
         Wick_Extensions.LogDebug("Applovin: Initialized");
+        Network.Displayed += OnDisplayed;
         Network.Paid += ReportRevenue;
         Network.RewardEarned += () => AdsManager.Instance.OnRewardedAdDismissed(true);
         Network.Hidden += format => FinishShowing(format, presented: true);

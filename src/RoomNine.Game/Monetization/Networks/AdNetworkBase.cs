@@ -10,6 +10,9 @@ public abstract class AdNetworkBase : Component
 
     protected bool _bannerStatus;
 
+    // A full-screen advert counts as an impression only once the network says it was on screen.
+    private readonly Dictionary<AdType, (string Network, string SubNetwork, AdLocation Placement)> presenting = [];
+
     protected static AdsSetting Settings => AdsManager.Instance.adsSettings;
 
     public abstract void Initialize();
@@ -52,6 +55,21 @@ public abstract class AdNetworkBase : Component
         EventsTracker.Instance.TrackAdImpressionStatus(
             AdsImpressionStatusType.Show, format, network, subNetwork, placement);
 
+    /// <summary>Notes a full-screen advert about to be shown, to be reported once the network has put it up.</summary>
+    protected void ShowingStarts(AdType format, string network, string subNetwork, AdLocation placement) =>
+        presenting[format] = (network, subNetwork, placement);
+
+    protected void OnDisplayed(AdType format)
+    {
+        if (presenting.Remove(format, out var shown))
+        {
+            ReportShown(format, shown.Network, shown.SubNetwork, shown.Placement);
+        }
+    }
+
+    /// <summary>Forgets an advert that never reached the screen.</summary>
+    protected void ForgetShowing(AdType format) => presenting.Remove(format);
+
     protected abstract bool IsReady(AdType format);
 
     protected abstract void Request(AdType format);
@@ -65,6 +83,7 @@ public abstract class AdNetworkBase : Component
     /// <summary>Ends the showing of an interstitial or rewarded advert, and loads the next.</summary>
     protected void FinishShowing(AdType format, bool presented)
     {
+        ForgetShowing(format);
         Request(format);
         if (!presented)
         {

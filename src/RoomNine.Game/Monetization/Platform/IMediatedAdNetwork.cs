@@ -11,6 +11,9 @@ public interface IMediatedAdNetwork
 
     event Action? RewardEarned;
 
+    /// <summary>A full-screen advert is on screen. One that fails to present never raises it.</summary>
+    event Action<AdType>? Displayed;
+
     event Action<AdType>? Hidden;
 
     event Action<AdType>? FailedToPresent;
