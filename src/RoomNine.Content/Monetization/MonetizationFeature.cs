@@ -24,8 +24,7 @@ public static class MonetizationFeature
             playInterstitialAdAfterThisTime = true,
             invokeGapBeforeAutoInterstitialPlay = AutoInterstitialDelay,
         });
-        ads.beforeAutoInterstitialPlay += () =>
-            Wick_Extensions.ShowAndroidToast(Scene.Current.Localization.Translate("Ad_Break"));
+        ads.beforeAutoInterstitialPlay += () => Wick_Extensions.ShowToastOf("Ad_Break");
         node.Add(BuildCaller(stage));
         stage.World.Add(node);
 

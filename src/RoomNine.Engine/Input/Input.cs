@@ -33,6 +33,9 @@ public sealed class Input(GameTime time)
 
     private SwitchState Primary => buttons[(int)PointerButton.Left];
 
+    /// <summary>Whether any key is down, or went up, in this frame.</summary>
+    public bool AnyKeyActive => Array.Exists(keys, static state => state.Held || state.Changed);
+
     public bool IsHeld(Key key) => keys[(int)key].Held;
 
     public bool WasPressed(Key key) => keys[(int)key].Pressed;

@@ -70,17 +70,27 @@ public sealed class AdvertFormatTests : ServiceBench
         Assert.Equal([$"Interstitial {Second} Auto"], Impressions);
     }
 
-    [Fact]
-    public void AnIdlePlayerGetsAnInterstitialAndABusyOneDoesNot()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnIdlePlayerGetsAnInterstitialAndABusyOneDoesNot(bool walksWithTheKeys)
     {
         (Settings.ads.PlayIdleInterstital, Settings.ads.IdleAdTime, Settings.remote["ADGap"]) = (true, 7, 1);
         Start();
         Watch("CashReward");
         Player.Click("CloseAdvert");
 
-        Player.PressPointer(Game.Device.ScreenSize / 2);
-        Game.Run(5);
-        Player.ReleasePointer();
+        if (walksWithTheKeys)
+        {
+            Player.Hold(Key.W, 5);
+        }
+        else
+        {
+            Player.PressPointer(Game.Device.ScreenSize / 2);
+            Game.Run(5);
+            Player.ReleasePointer();
+        }
+
         Game.Run(2.5f);
         Assert.False(Player.Sees("Advert"));
 

@@ -90,13 +90,16 @@ public sealed class RewardedAdvertTests : ServiceBench
     }
 
     [Theory]
-    [InlineData(true, NoAdvert)]
-    [InlineData(false, "No Internet Connection!")]
-    public void WithoutAnAdvertThePlayerIsToldAndNotPaid(bool reachable, string toast)
+    [InlineData(true, "English", NoAdvert)]
+    [InlineData(false, "English", "No Internet Connection!")]
+    [InlineData(true, "Russian", "Извините, сейчас нет доступной рекламы")]
+    [InlineData(false, "German", "Keine Internetverbindung!")]
+    public void WithoutAnAdvertThePlayerIsToldInHisLanguageAndNotPaid(bool reachable, string language, string toast)
     {
         Settings.reachable = reachable;
         Settings.firstNetwork.fills = Settings.secondNetwork.fills = [];
         Start();
+        Localization_ManagerTarn.Instance.OnClickLanguageChange(language);
 
         Player.Click("CashReward");
         Assert.Equal([toast], Toasts);

@@ -114,8 +114,8 @@ public sealed partial class AdsManager
             return;
         }
 
-        // Looking round with the other button counts as a touch too.
-        if (Input.PointerHeld || Input.Touches.Count > 0)
+        // Looking round with the other button counts as a touch too, and so does any key the game answers to.
+        if (Input.PointerHeld || Input.Touches.Count > 0 || Input.AnyKeyActive)
         {
             IdleAdTimer = 0;
         }

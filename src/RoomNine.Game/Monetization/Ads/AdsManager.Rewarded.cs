@@ -3,7 +3,7 @@ namespace RoomNine.Game;
 // Rewarded adverts.
 public sealed partial class AdsManager
 {
-    private const string NoAdMessage = "Sorry, No Ad is available right now";
+    private const string NoAdTerm = "Ad_NoAdvert";
     private const float ButtonCheckPauseSeconds = 3;
 
     /// <summary>Whoever sits through an advert for longer than this is paid, whatever the network says.</summary>
@@ -25,7 +25,7 @@ public sealed partial class AdsManager
     {
         if (!Wick_Extensions.InternetAvailable)
         {
-            Refuse(userReward, "No Internet Connection!");
+            Refuse(userReward, "Ad_NoInternet");
             return;
         }
 
@@ -39,7 +39,7 @@ public sealed partial class AdsManager
         _canShowNextAppOpen = false;
         if (FindReady(AdType.Rewarded, adsSettings.rewardedAdPriority) is not { } network)
         {
-            Refuse(userReward, NoAdMessage);
+            Refuse(userReward, NoAdTerm);
             return;
         }
 
@@ -74,7 +74,7 @@ public sealed partial class AdsManager
         OrderCardHandler.OrdersTimeStop = false;
         if (format == AdType.Rewarded && RewardCompleted is { } userReward)
         {
-            Refuse(userReward, NoAdMessage);
+            Refuse(userReward, NoAdTerm);
         }
     }
 
@@ -86,9 +86,9 @@ public sealed partial class AdsManager
 
     private void EnableAdButtonAdAvailabilityCheck() => CanCheckAdButtonAdAvailability = true;
 
-    private void Refuse(Action<bool> userReward, string message)
+    private void Refuse(Action<bool> userReward, string messageTerm)
     {
-        Wick_Extensions.ShowAndroidToast(message);
+        Wick_Extensions.ShowToastOf(messageTerm);
         RewardCompleted = null;
         userReward(false);
     }

@@ -61,6 +61,9 @@ public static class Wick_Extensions
 
     public static void ShowAndroidToast(string message) => Scene.Current.Find<ServiceHub>()?.Screen.ShowToast(message);
 
+    /// <summary>Shows the text of a term, in the player's language, as a toast.</summary>
+    public static void ShowToastOf(string term) => ShowAndroidToast(Scene.Current.Localization.Translate(term));
+
     /// <summary>Writes a map as <c>{key : value, key : value}</c>.</summary>
     public static string DictionaryToString<T>(IEnumerable<KeyValuePair<string, T>> dictionary)
     {

@@ -10,7 +10,7 @@ public sealed class AdTesting : Component
     public static void ShowInterstitial() => AdsManager.Instance.PlayInterstitialAd(AdLocation.Testing);
 
     public static void ShowRewarded() => AdsManager.Instance.PlayRewardedAd(
-        earned => Wick_Extensions.ShowAndroidToast(earned ? "Rewarded Ad Completed" : "Rewarded Ad NOT Completed"),
+        earned => Wick_Extensions.ShowToastOf(earned ? "Ad_RewardedCompleted" : "Ad_RewardedNotCompleted"),
         AdLocation.UnDefine);
 
     public static void ShowAppOpen() => AdsManager.Instance.ShowAppOpen(AdLocation.Testing);
