@@ -41,6 +41,39 @@ public sealed class RewardTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void AStrainRewardOfNoKnownStrainKeepsThePreviousPicture(int rewardLevel)
+    {
+        using var game = GameSession.Playing((ref data) => data.playerData.userXps = LevelTwo - 10);
+        DataObj tables = DataManager.Instance.Data;
+        DataManager.Instance.Data = new DataObj
+        {
+            userXpData = tables.userXpData,
+            shelfGrids = tables.shelfGrids,
+            Items = tables.Items,
+            economyData = tables.economyData,
+            recyclePricingDatas = tables.recyclePricingDatas,
+            weaponStats = tables.weaponStats,
+            levelUpRewards =
+            [
+                new LevelUpReward(LevelUpRewards.drug, requiredLevel: 2, rewardLevel: 3),
+                new LevelUpReward(LevelUpRewards.drug, requiredLevel: 3, rewardLevel),
+            ],
+        };
+        LevelCompletePanel panel = UiManager.instance.levelUpHandler;
+        UiManager.instance.expHandler.UpdateShopExp(1);
+        game.Player.Click("LevelUp/Collect");
+        game.RunUntil(() => game.Player.HasControl, seconds: 30);
+
+        UiManager.instance.expHandler.UpdateShopExp((int)(LevelThree - LevelTwo) / 10);
+
+        string strain = DataManager.Instance.GetItemName(ItemType.drug3);
+        Assert.Contains(strain, game.Player.TextsOn(game.Player.WaitFor("LevelUp")));
+        Assert.Same(DataManager.Instance.GetObjectShopIcon(ItemType.drug3, CategoryType.seed), panel.icon.Sprite);
+    }
+
+    [Theory]
     [InlineData(3, 0)]
     [InlineData(4, 1)]
     public void LevelThreeAsksOnceForARatingAndAGoodOneOpensTheStore(int stars, int pages)

@@ -116,7 +116,14 @@ public sealed class GameManager : Component, ISingleton
         player.OnDataLoaded();
         foreach (RoomManager room in rooms)
         {
-            RoomDatum saved = data.dealerData.roomsData.First(record => record.Type == room.roomData.Type);
+            // A room that the save does not know keeps what the scene built for it.
+            int index = data.dealerData.roomsData.FindIndex(record => record.Type == room.roomData.Type);
+            if (index < 0)
+            {
+                continue;
+            }
+
+            RoomDatum saved = data.dealerData.roomsData[index];
             if (saved.latestPurchase)
             {
                 MoveInto(room);

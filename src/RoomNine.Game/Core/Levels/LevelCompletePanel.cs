@@ -86,7 +86,7 @@ public sealed class LevelCompletePanel : MainPanelHandler
                 ShowItem(ItemType.smallRack, CategoryType.storage);
                 break;
             case LevelUpRewards.drug:
-                ShowItem(Strains[reward.rewardLevel - 1], CategoryType.seed);
+                ShowStrain(reward.rewardLevel);
                 break;
             case LevelUpRewards.expansion:
                 ShowItem(ItemType.Packing_Station_Auto, CategoryType.equipment);
@@ -94,6 +94,15 @@ public sealed class LevelCompletePanel : MainPanelHandler
         }
 
         info.SetTerm(CaptionOf(reward.reward));
+    }
+
+    // A reward level without a strain keeps the picture and name that the card showed last.
+    private void ShowStrain(int rewardLevel)
+    {
+        if (rewardLevel >= 1 && rewardLevel <= Strains.Length)
+        {
+            ShowItem(Strains[rewardLevel - 1], CategoryType.seed);
+        }
     }
 
     private void ShowItem(ItemType item, CategoryType category)
