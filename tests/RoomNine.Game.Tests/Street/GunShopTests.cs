@@ -55,4 +55,24 @@ public sealed class GunShopTests
         game.Player.Press(Key.Escape);
         Assert.Equal(offersCash, UiManager.instance.cashPopUP.ActiveInHierarchy);
     }
+
+    [Theory]
+    [InlineData(119, true)]
+    [InlineData(120, false)]
+    public void AWeaponUnlockedWithPartsMissingOffersCashToAPlayerShortOfItsPrice(int cash, bool offersCash)
+    {
+        using GameSession game = GameSession.Playing((ref data) =>
+        {
+            data.playerData.userCash = cash;
+            data.weaponData = [new() { weapon = ItemType.Bat, isUnlocked = true, partSpawnKeys = [0] }];
+        });
+        game.Player.OpenGunShop();
+        Assert.False(game.Player.Sees("GunShop/Buy"));
+
+        // No button shows in this state, so the shop's one handler is asked directly.
+        UiManager.instance.gunShopHandler.OnClickPurchaseButton();
+        game.Player.Press(Key.Escape);
+
+        Assert.Equal((offersCash, cash), (UiManager.instance.cashPopUP.ActiveInHierarchy, game.Data.playerData.userCash));
+    }
 }

@@ -107,6 +107,10 @@ public sealed class GunShopHandler : MainPanelHandler
         {
             Buy();
         }
+        else
+        {
+            OfferCashIfShort();
+        }
 
         SetBtnState();
     }
@@ -182,6 +186,10 @@ public sealed class GunShopHandler : MainPanelHandler
         pocketManager.AddDataInPocket(currentWeaponStats.weapon, pocket);
         EventsTracker.Instance.WeaponPurchased(currentWeaponStats.weaponName);
     }
+
+    // Unlocked with parts still missing: nothing is sold, but a player short of the price is offered cash.
+    private void OfferCashIfShort() =>
+        enablepopUp |= data.dealerData.playerData.userCash < currentWeaponStats.marketPrice;
 
     private bool CheckCash(int price)
     {
