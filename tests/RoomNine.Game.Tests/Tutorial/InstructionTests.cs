@@ -73,4 +73,23 @@ public sealed class InstructionTests
         float open = game.Scene.Time.Elapsed - start;
         Assert.InRange(open, letters / 18f, letters / 8f);
     }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("German")]
+    [InlineData("Russian")]
+    public void BrucesChatsCloseOnlyOnceTheirLastLineIsTypedAndReadAtAnOrdinaryPace(string language)
+    {
+        using GameSession game = GameSession.FirstLaunch();
+        var walkthrough = new Walkthrough(game);
+        walkthrough.PlayUntil(TutorialState.lookAround);
+        Localization_ManagerTarn.Instance.OnClickLanguageChange(language);
+        var reader = new ChatReader(UiManager.instance.dealingPanelManager.chattingHandler, lettersPerSecond: 15);
+        game.Stepped += () => reader.Follow(game.Scene.Time.Delta);
+
+        walkthrough.PlayUntil(TutorialState.OrderSupplier);
+        game.RunUntil(() => !reader.IsOpen, "the end of the chat at the dead drop", 30);
+
+        Assert.Equal(["4 of 4 lines typed, 4 read", "3 of 3 lines typed, 3 read"], reader.Closings);
+    }
 }

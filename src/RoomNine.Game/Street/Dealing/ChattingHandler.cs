@@ -10,8 +10,11 @@ public sealed class ChattingHandler : Component
     private const float QuillDelay = 0.025f;
     private const float ClosingDelay = 0.5f;
 
-    /// <summary>A slow reader's pace, slower than the typing, so that the whole chat can be read before it closes.</summary>
-    private const float ReadingSecondsPerLetter = 0.055f;
+    /// <summary>
+    /// An ordinary reader's pace, the usual one for subtitles. It is counted in letters rather than words, because
+    /// words are much longer in some of the languages than in others. The typing is faster, so the reader follows it.
+    /// </summary>
+    private const float ReadingLettersPerSecond = 15;
 
     public required MsgHolder[] messages;
     public required LocalizeString aiGreeting;
@@ -66,8 +69,8 @@ public sealed class ChattingHandler : Component
         }
     }
 
-    /// <summary>How long a slow reader needs for a line.</summary>
-    public static float ReadingSeconds(string line) => line.Length * ReadingSecondsPerLetter;
+    /// <summary>How long an ordinary reader needs for a line.</summary>
+    public static float ReadingSeconds(string line) => line.Length / ReadingLettersPerSecond;
 
     /// <summary>Redraws the demand, whose quantity and drug are localisation parameters.</summary>
     public void ShowDemand() => aiDemandText.SetTerm(MsgHolder.Term(DealMessageType.Demand, chatSet));
@@ -125,17 +128,19 @@ public sealed class ChattingHandler : Component
     private IEnumerator<Wait> Chat(int firstLine, int lines, Action finish)
     {
         GameTime time = Scene.Current.Time;
-        float start = time.Elapsed;
-        float reading = 0;
+        float readBy = 0;
         for (int i = 0; i < lines; i++)
         {
+            float appears = time.Elapsed + ChatDelay;
             yield return Wait.For(Type(messages[i], $"T_InitiateBruceConv_{firstLine + i}"));
-            reading += ReadingSeconds(messages[i].aiText.text.Text);
+
+            // The reader starts a line once it appears and he has finished the one before.
+            readBy = Math.Max(readBy, appears) + ReadingSeconds(messages[i].aiText.text.Text);
         }
 
-        // The last lines are typed only just before the end, so the chat stays up until they can have been read.
-        float readBy = start + reading;
-        Delay(Math.Max(ClosingDelay, readBy - time.Elapsed), finish);
+        // The last lines are typed only just before the end, so the chat stays up until they can have been read,
+        // and a moment longer.
+        Delay(Math.Max(0, readBy - time.Elapsed) + ClosingDelay, finish);
     }
 
     private void HideBubbles()
