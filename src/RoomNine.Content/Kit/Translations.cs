@@ -8,11 +8,20 @@ public static class Translations
 {
     private const string Folder = "Translations/";
 
-    private static readonly string[] Codes = ["en", "es", "pt", "fr", "de", "ru"];
     private static readonly Lazy<Dictionary<string, string[]>> Merged = new(Merge);
 
-    public static IReadOnlyList<string> Languages { get; } =
-        ["English", "Spanish", "Portuguese", "French", "German", "Russian"];
+    /// <summary>In the order of the texts of each term, which is the order of the language screen.</summary>
+    internal static IReadOnlyList<Language> All { get; } =
+    [
+        new("en", "English", Flags.Britain, "English"),
+        new("es", "Spanish", Flags.Spain, "Español"),
+        new("pt", "Portuguese", Flags.Brazil, "Português"),
+        new("fr", "French", Flags.France, "Français"),
+        new("de", "German", Flags.Germany, "Deutsch"),
+        new("ru", "Russian", Flags.Russia, "Русский"),
+    ];
+
+    public static IReadOnlyList<string> Languages { get; } = [.. All.Select(language => language.Name)];
 
     public static void LoadInto(Localization localization) => localization.Load(Languages, Merged.Value);
 
@@ -29,7 +38,7 @@ public static class Translations
             using var document = JsonDocument.Parse(stream);
             foreach (JsonProperty term in document.RootElement.EnumerateObject())
             {
-                yield return (file, term.Name, [.. Codes.Select(code => TextOf(term.Value, code))]);
+                yield return (file, term.Name, [.. All.Select(language => TextOf(term.Value, language.Code))]);
             }
         }
     }

@@ -38,8 +38,8 @@ public static class Extras
         bool ChangestartingRot = false,
         bool AllowTORotate = false,
         Action? OnMid = null,
-        float OnMidcallTime = 0,
-        bool RotateOnStart = false)
+        bool RotateOnStart = false,
+        float OnMidcallTime = 0)
     {
         MoveableObj move = Move(toPosition, EndRot, time, delay, OnMidcallTime, localMove, AllowTORotate, RotateOnStart);
         move.UseLinearMove = true;
