@@ -119,7 +119,8 @@ public sealed class RewardTests
     [Theory]
     [InlineData("soon")]
     [InlineData("-5")]
-    public void AnUnreadableDueTimeDelaysTheRewardByADayOnly(string due)
+    [InlineData("700000000000000000")]
+    public void AnUnreadableOrFarOffDueTimeDelaysTheRewardByADayOnly(string due)
     {
         using GameSession game = new GameSession().WithSave()
             .WithPreferences(preferences => preferences.SetString("DateTime", due))

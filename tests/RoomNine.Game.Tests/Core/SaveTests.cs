@@ -1,9 +1,12 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace RoomNine.Game.Tests;
 
 public sealed class SaveTests
 {
+    private static readonly JsonSerializerOptions Fields = new() { IncludeFields = true };
+
     [Fact]
     public void TheDocumentKeepsItsKeysTheirOrderAndEveryBit()
     {
@@ -94,6 +97,34 @@ public sealed class SaveTests
         Assert.Equal(new Item(ItemType.soil_normal, CategoryType.soil, 2), loaded.pocketItems.items[2]);
         Assert.Equal([true, false], loaded.roomsData.Select(room => room.latestPurchase));
         Assert.Single(loaded.roomsData[0].growTentsData);
+    }
+
+    [Fact]
+    public void NumbersThatNoPlayReachesTakeTheirNewGameValueOrTheMostThereCanBe()
+    {
+        DealerData fresh = NewGame.Create();
+        using GameSession game = new GameSession().WithSave();
+        JsonNode save = JsonNode.Parse(StoredText(game))!;
+        save["playerData"]!["userCash"] = JsonNode.Parse("1e999");
+        save["playerData"]!["userXps"] = "NaN";
+        save["gameSettings"]!["musicVolume"] = JsonNode.Parse("-1e39");
+        save["dayStats"]!["income"] = "Infinity";
+        var soil = new Item(ItemType.soil_normal, CategoryType.soil, int.MaxValue);
+        var can = new Item(ItemType.waterCan, CategoryType.equipment, 3);
+        List<Item> pockets = [soil, .. Enumerable.Repeat(Item.None, 997), can, Item.None, soil];
+        save["pocketItems"] = JsonSerializer.SerializeToNode(new PocketItems { totalPockets = 1000, items = pockets }, Fields);
+        save["benchStorageData"]!["bench1Data"] = JsonSerializer.SerializeToNode(new List<Item> { soil }, Fields);
+
+        game.WithPreferences(preferences => preferences.SetString(DataIO.keyName, save.ToJsonString()))
+            .Start().FinishLoading();
+        DealerData loaded = Stored(game.Close());
+
+        Assert.Equal((fresh.playerData.userCash, 0f), (loaded.playerData.userCash, loaded.playerData.userXps));
+        Assert.Equal((fresh.gameSettings.musicVolume, 0f), (loaded.gameSettings.musicVolume, loaded.dayStats.income));
+        Assert.Equal(100, loaded.pocketItems.totalPockets);
+        Item full = soil with { count = ItemStacking.Limit };
+        Assert.Equal([full, can, full], loaded.pocketItems.items.Where(item => item.Type != ItemType.None));
+        Assert.Equal(full, loaded.benchStorageData.bench1Data[0]);
     }
 
     [Theory]

@@ -58,8 +58,10 @@ public sealed class SettingsTests
     [Theory]
     [InlineData("https://feedback.example/form", true, null)]
     [InlineData("https://feedback.example/form", false, "No browser could be opened")]
-    [InlineData("file:///etc/passwd", true, "No web address is set for this")]
-    [InlineData("xterm; rm -rf ~", true, "No web address is set for this")]
+    [InlineData("file:///etc/passwd", true, "This address cannot be opened")]
+    [InlineData("javascript:alert(1)", true, "This address cannot be opened")]
+    [InlineData("xterm; rm -rf ~", true, "This address cannot be opened")]
+    [InlineData("   ", true, "No web address is set for this")]
     [InlineData("", true, "no address set")]
     public void OnlyAWebAddressIsOpenedAndOtherwiseThePlayerIsToldWhy(string address, bool browser, string? told)
     {

@@ -175,6 +175,28 @@ public sealed class SlotTests
         Assert.Empty(Slots.pocketManager.weaponReloading);
     }
 
+    [Theory]
+    [InlineData(10 * 365 * 24, 1)]
+    [InlineData(0, 1000)]
+    public void NoStoredReloadTakesLongerThanTheWeaponsReloadTime(int hoursAhead, float timesItsLength)
+    {
+        float length = GameTables.Data.weaponStats.First(row => row.weapon.Type == ItemType.Pistol).reloadMin;
+        using GameSession game = With(
+            (ref DealerData data) => data.weaponReloadData = [new WeaponsReload
+            {
+                weapon = ItemType.Pistol,
+                durationInSec = length * timesItsLength,
+                totolTime = length,
+                isReloading = true,
+                startTime = TickText.Of(new ManualTime().GetLocalNow().DateTime.AddHours(hoursAhead)),
+            }],
+            Pistol(0));
+
+        game.Run(length + 1);
+
+        Assert.Equal(Pistol(2 * DataManager.Instance.GetWeaponMagazine(ItemType.Pistol)), Pockets[0].item);
+    }
+
     [Fact]
     public void AnOldSavesListsBecomePocketsAndAReloadWithoutAPocketIsDropped()
     {

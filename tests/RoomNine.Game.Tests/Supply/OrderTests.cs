@@ -103,6 +103,31 @@ public sealed class OrderTests : SupplyBench
         Assert.Single(Boxes);
     }
 
+    [Theory]
+    [InlineData(10 * 365 * 24, 40)]
+    [InlineData(10 * 365 * 24, int.MaxValue)]
+    [InlineData(0, int.MaxValue)]
+    public void NoStoredTimeHoldsAnOrderBackLongerThanItsOwnDuration(int hoursAhead, int secondsLeft)
+    {
+        var soil = new Item(ItemType.soil_normal, CategoryType.soil, 1);
+        var order = new OrderDatum { item = soil, bulkQuantitiy = 1, totalSeconds = 40, durationInSeconds = secondsLeft };
+        var supply = new DeadDropOrderDatum { item = [soil with { Type = ItemType.drug1, Category = CategoryType.seed }] };
+        (supply.totalSeconds, supply.durationInSeconds) = (65, secondsLeft);
+        string ahead = TickText.Of(Game.Clock.GetLocalNow().DateTime.AddHours(hoursAhead));
+        Game.WithPreferences(stored =>
+        {
+            stored.SetString("OrderSaved", ahead);
+            stored.SetString("DeadDropOrderSaved", ahead);
+            stored.SetString("GameCloseTime", ahead);
+        });
+
+        Start((ref save) => (save.orderData, save.DeadDroprderData) = ([order], [supply]));
+        Game.Run(66);
+
+        Assert.Single(Boxes);
+        Assert.Empty(OrderSystemManager.instance.deadDropOrders);
+    }
+
     [Fact]
     public void SeedsAddUpInTheDeadDropAndStayThereOverARestart()
     {

@@ -77,8 +77,14 @@ public sealed class DailyRewardHandler : MainPanelHandler
             return true;
         }
 
-        if (TickText.TryParse(Preferences.GetString(DueKey, ""), out DateTime due))
+        string stored = Preferences.GetString(DueKey, "");
+        if (TickText.TryParse(stored, Time.Now + Interval, out DateTime due))
         {
+            if (TickText.Of(due) != stored)
+            {
+                Preferences.SetString(DueKey, TickText.Of(due));
+            }
+
             return Time.Now >= due;
         }
 

@@ -67,6 +67,7 @@ public static class PromptTerms
         Prompts.SpawnedItem => "P_SpawnedItem",
         Prompts.EmptyItFirst => "P_EmptyItFirst",
         Prompts.NoAddress => "P_NoAddress",
+        Prompts.RefusedAddress => "P_RefusedAddress",
         Prompts.NoBrowser => "P_NoBrowser",
         _ => null,
     };

@@ -74,4 +74,5 @@ public enum Prompts
     EmptyItFirst,
     NoAddress,
     NoBrowser,
+    RefusedAddress,
 }

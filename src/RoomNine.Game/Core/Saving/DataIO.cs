@@ -56,7 +56,7 @@ public sealed class DataIO : Component
             return loadNewGame();
         }
 
-        if (!SaveDocument.TryRead(text, out DealerData saved))
+        if (!SaveDocument.TryRead(text, out DealerData saved, newGameData))
         {
             Log.Error("The save cannot be read. It is kept aside, and a new game starts.");
             Preferences.KeepAside(UnreadableSaveFile, text);

@@ -19,10 +19,11 @@ public static class SaveDocument
     private static JsonTypeInfo<DealerData> Layout => (JsonTypeInfo<DealerData>)Options.GetTypeInfo(typeof(DealerData));
 
     public static string Write(DealerData data) =>
-        Conform(JsonSerializer.SerializeToNode(data, Layout), typeof(DealerData)).ToJsonString();
+        Conform(JsonSerializer.SerializeToNode(data, Layout), null, typeof(DealerData)).ToJsonString();
 
     /// <summary>False when the text is no JSON object.</summary>
-    public static bool TryRead(string text, out DealerData data)
+    /// <param name="newGame">Gives a number too large for its field its value here, where the field has one.</param>
+    public static bool TryRead(string text, out DealerData data, DealerData newGame = default)
     {
         data = default;
         try
@@ -33,7 +34,8 @@ public static class SaveDocument
                 return false;
             }
 
-            data = Conform(document, typeof(DealerData)).Deserialize(Layout);
+            JsonNode? fresh = JsonSerializer.SerializeToNode(newGame, Layout);
+            data = Conform(document, fresh, typeof(DealerData)).Deserialize(Layout);
             return true;
         }
         catch (JsonException)
@@ -56,32 +58,34 @@ public static class SaveDocument
         }
     }
 
-    private static JsonNode Conform(JsonNode? node, Type type)
+    /// <param name="fresh">The same place in the new game, or null where it has none.</param>
+    private static JsonNode Conform(JsonNode? node, JsonNode? fresh, Type type)
     {
         JsonTypeInfo info = Options.GetTypeInfo(type);
         return info.Kind switch
         {
-            JsonTypeInfoKind.Object => ConformRecord(node as JsonObject, info),
+            JsonTypeInfoKind.Object => ConformRecord(node as JsonObject, fresh as JsonObject, info),
             JsonTypeInfoKind.Enumerable => ConformList(node as JsonArray, info.ElementType!),
-            _ => ConformValue(node as JsonValue, type),
+            _ => ConformValue(node as JsonValue, fresh as JsonValue, type),
         };
     }
 
-    private static JsonObject ConformRecord(JsonObject? record, JsonTypeInfo info)
+    private static JsonObject ConformRecord(JsonObject? record, JsonObject? fresh, JsonTypeInfo info)
     {
         var result = new JsonObject();
         foreach (JsonPropertyInfo field in info.Properties)
         {
-            result[field.Name] = Conform(record?[field.Name], field.PropertyType);
+            result[field.Name] = Conform(record?[field.Name], fresh?[field.Name], field.PropertyType);
         }
 
         return result;
     }
 
+    // The elements of a list have no counterpart in the new game.
     private static JsonArray ConformList(JsonArray? list, Type elementType) =>
-        list is null ? [] : [.. list.Select(element => Conform(element, elementType))];
+        list is null ? [] : [.. list.Select(element => Conform(element, null, elementType))];
 
-    private static JsonNode ConformValue(JsonValue? value, Type type)
+    private static JsonNode ConformValue(JsonValue? value, JsonValue? fresh, Type type)
     {
         if (type == typeof(string))
         {
@@ -95,13 +99,20 @@ public static class SaveDocument
 
         if (type == typeof(float))
         {
-            float real = As<float>(value);
-            return float.IsFinite(real) ? real : 0f;
+            return IsBeyondFloat(value) ? ConformValue(fresh, null, type) : As<float>(value);
         }
 
         int whole = As<int>(value);
         return type.IsEnum && !Enum.IsDefined(type, whole) ? 0 : whole;
     }
+
+    /// <summary>A number that no float holds, such as 1e999, or one written by name: NaN, Infinity.</summary>
+    private static bool IsBeyondFloat(JsonValue? value) => value?.GetValueKind() switch
+    {
+        JsonValueKind.Number => !(value.TryGetValue(out float real) && float.IsFinite(real)),
+        JsonValueKind.String => value.GetValue<string>() is "NaN" or "Infinity" or "-Infinity",
+        _ => false,
+    };
 
     private static T? As<T>(JsonValue? value) => value is not null && value.TryGetValue(out T? held) ? held : default;
 }

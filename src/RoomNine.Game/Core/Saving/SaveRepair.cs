@@ -7,7 +7,11 @@ namespace RoomNine.Game;
 /// </summary>
 public static class SaveRepair
 {
-    private const int MostPockets = 1000;
+    /// <summary>
+    /// Each pocket past the first few costs a rewarded advert; this is more than years of play give, and still fits
+    /// the bar.
+    /// </summary>
+    private const int MostPockets = 100;
     private const int MostBoxesInAnOrder = 1000;
     private const int MediumRackShelves = 8;
     private const int SmallRackShelves = 4;
@@ -57,8 +61,19 @@ public static class SaveRepair
 
     private static void RepairPockets(ref PocketItems pockets)
     {
-        Keep(ref pockets.totalPockets, pockets.items.Count, MostPockets, pockets.items.Count);
-        RepairCounts(pockets.items);
+        List<Item> items = pockets.items;
+        while (items.Count > MostPockets && items.FindLastIndex(item => item.IsNothing) is var empty and >= 0)
+        {
+            items.RemoveAt(empty);
+        }
+
+        if (items.Count > MostPockets)
+        {
+            items.RemoveRange(MostPockets, items.Count - MostPockets);
+        }
+
+        Keep(ref pockets.totalPockets, items.Count, MostPockets, items.Count);
+        RepairCounts(items);
     }
 
     private static void RepairRooms(List<RoomDatum> rooms, List<RoomDatum> fresh)
@@ -82,6 +97,10 @@ public static class SaveRepair
             {
                 int shelves = rack.racktype == ItemType.smallRack ? SmallRackShelves : MediumRackShelves;
                 Array.Resize(ref rack.shelves, Math.Max(rack.shelves.Length, shelves));
+                foreach (ref Shelf shelf in rack.shelves.AsSpan())
+                {
+                    RepairCount(ref shelf.item);
+                }
             }
         }
     }
@@ -92,11 +111,13 @@ public static class SaveRepair
         {
             Keep(ref order.bulkQuantitiy, 0, MostBoxesInAnOrder, 1);
             Keep(ref order.totalSeconds, 0, int.MaxValue, 0);
+            order.durationInSeconds = Math.Clamp(order.durationInSeconds, 0, order.totalSeconds);
         }
 
         foreach (ref DeadDropOrderDatum order in CollectionsMarshal.AsSpan(save.DeadDroprderData))
         {
             Keep(ref order.totalSeconds, 0, int.MaxValue, 0);
+            order.durationInSeconds = Math.Clamp(order.durationInSeconds, 0, order.totalSeconds);
         }
 
         // The earliest date lets the reload end at once.
@@ -112,7 +133,18 @@ public static class SaveRepair
     {
         foreach (ref Item item in CollectionsMarshal.AsSpan(items))
         {
-            item = item.count < 0 ? Item.None : item;
+            RepairCount(ref item);
+        }
+    }
+
+    private static void RepairCount(ref Item item)
+    {
+        item = item.count < 0 ? Item.None : item;
+
+        // Litres and rounds are no stack, and a slot holds them whatever their number.
+        if (!item.MovesWhole && item.count > ItemStacking.Limit)
+        {
+            item.count = ItemStacking.Limit;
         }
     }
 

@@ -15,4 +15,15 @@ public static class TickText
         moment = valid ? new DateTime(ticks) : default;
         return valid;
     }
+
+    /// <summary>
+    /// As <see cref="TryParse"/>, but a moment past the latest, left by a clock that ran ahead, is the latest:
+    /// no timer then waits longer than its own length.
+    /// </summary>
+    public static bool TryParse(string? text, DateTime latest, out DateTime moment)
+    {
+        bool valid = TryParse(text, out moment);
+        moment = valid && moment > latest ? latest : moment;
+        return valid;
+    }
 }

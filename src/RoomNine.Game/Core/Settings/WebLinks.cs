@@ -7,13 +7,21 @@ public sealed record WebLinks(string Store = "", string Feedback = "", string Pr
     /// <summary>Opens the address, or tells the player why it could not.</summary>
     public static void Open(string address)
     {
-        if (!DeviceExtensions.IsWebAddress(address))
+        if (string.IsNullOrWhiteSpace(address))
         {
-            UiManager.instance.promptHandler.ShowPrompt(Prompts.NoAddress, true, PromptType.Error);
+            Tell(Prompts.NoAddress);
+        }
+        else if (!DeviceExtensions.IsWebAddress(address))
+        {
+            // Set, but it names a file or a script rather than a page.
+            Tell(Prompts.RefusedAddress);
         }
         else if (!Scene.Current.Device.OpenUrl(address))
         {
-            UiManager.instance.promptHandler.ShowPrompt(Prompts.NoBrowser, true, PromptType.Error);
+            Tell(Prompts.NoBrowser);
         }
     }
+
+    private static void Tell(Prompts prompt) =>
+        UiManager.instance.promptHandler.ShowPrompt(prompt, true, PromptType.Error);
 }

@@ -72,12 +72,13 @@ public sealed partial class PocketManager
     private void Resume(WeaponsReload record, WeaponSlots slot)
     {
         AddReloadData(record);
-        if (!TickText.TryParse(record.startTime, out DateTime start))
+        if (!TickText.TryParse(record.startTime, Time.Now, out DateTime start))
         {
             return;
         }
 
-        double left = record.durationInSec - (Time.Now - start).TotalSeconds;
+        float duration = Math.Min(record.durationInSec, DataManager.Instance.GetWeaponReload(record.weapon));
+        double left = duration - (Time.Now - start).TotalSeconds;
         if (left > 0)
         {
             slot.StartReloadAfterUpdate(record with { durationInSec = (float)left });

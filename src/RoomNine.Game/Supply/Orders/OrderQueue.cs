@@ -49,8 +49,8 @@ internal sealed class OrderQueue<TOrder>(List<TOrder> orders, TimedOrderCard<TOr
     {
         orders.Clear();
         orders.AddRange(saved);
-        TickText.TryParse(startTicks, out DateTime start);
-        if (TickText.TryParse(DataManager.Instance.GameCloseTime, out DateTime closed))
+        TickText.TryParse(startTicks, Now, out DateTime start);
+        if (TickText.TryParse(DataManager.Instance.GameCloseTime, Now, out DateTime closed))
         {
             closingTime = closed;
         }
