@@ -3,17 +3,13 @@ using System.Text.Json.Nodes;
 
 namespace RoomNine.Services;
 
-/// <summary>Reads <c>services.json</c>, and writes it with its defaults when it is missing.</summary>
+/// <summary>
+/// Reads <c>services.json</c>, and writes it with its defaults when it is missing. A field that cannot be used takes
+/// its default alone, and the log names it with its line.
+/// </summary>
 public static class ServiceSettingsFile
 {
     public const string Name = "services.json";
-
-    private static readonly JsonDocumentOptions Lenient = new()
-    {
-        AllowTrailingCommas = true,
-        AllowDuplicateProperties = false,
-        CommentHandling = JsonCommentHandling.Skip,
-    };
 
     public static ServiceSettings Load(IFolder folder, Log log)
     {
@@ -21,7 +17,7 @@ public static class ServiceSettingsFile
         {
             if (folder.Read(Name) is { } text)
             {
-                return Parse(text);
+                return Parse(text, log);
             }
 
             Save(folder, new ServiceSettings());
@@ -29,7 +25,7 @@ public static class ServiceSettingsFile
         catch (JsonException exception)
         {
             // Only the place is logged: the exception's own message may quote a key.
-            string place = exception.Path ?? $"line {exception.LineNumber + 1}";
+            string place = exception.LineNumber is { } line ? $"line {line + 1}" : exception.Path ?? "$";
             log.Error($"{Name} cannot be read (at {place}), so the defaults apply.");
         }
         catch (InvalidOperationException)
@@ -52,16 +48,15 @@ public static class ServiceSettingsFile
         folder.Rename(Draft, Name);
     }
 
-    private static ServiceSettings Parse(string text)
+    private static ServiceSettings Parse(string text, Log log)
     {
-        if (JsonNode.Parse(text, documentOptions: Lenient) is not JsonObject given)
-        {
-            throw new JsonException(null, "$", 0, 0);
-        }
-
-        JsonNode merged = JsonSerializer.SerializeToNode(new ServiceSettings(), SettingsJson.Default.ServiceSettings)!;
-        Overlay(merged.AsObject(), given);
-        return merged.Deserialize(SettingsJson.Default.ServiceSettings)!;
+        SettingsText read = SettingsText.Read(text, log, out JsonObject given);
+        var fields = new SettingsFields(read.Lines, log);
+        JsonObject merged = SettingsFields.Defaults();
+        Overlay(merged, given);
+        ServiceSettings settings = fields.Bind(merged);
+        fields.Check(settings);
+        return settings;
     }
 
     /// <summary>Whatever the file leaves out, or sets to null, keeps its default.</summary>

@@ -15,12 +15,8 @@ public sealed class ServiceFileTests
     [InlineData("null")]
     [InlineData("""["s3cret"]""")]
     [InlineData("""{ "reachable": false, "ads": { "maxSDKKey": s3cret } }""")]
-    [InlineData("""{ "reachable": false, "ads": { "interstitialGap": "s3cret" } }""")]
     [InlineData("""{ "reachable": false, "ads": { "maxSDKKey": "s3cret\ud800" } }""")]
-    [InlineData("""{ "reachable": false, "ads": { "maxSDKKey": "s3cret", "maxSDKKey": "" } }""")]
     [InlineData("""{ "reachable": false, "\ud800": 1 }""")]
-    [InlineData("""{ "reachable": false, "firstNetwork": { "fills": ["Billboard"] } }""")]
-    [InlineData("""{ "reachable": false, "appOpenRestMinutes": -1 }""")]
     public void UnreadableSettingsAreReportedWithoutTheirKeysAndLeftAlone(string text)
     {
         folder.Write(ServiceSettingsFile.Name, text);
@@ -30,6 +26,39 @@ public sealed class ServiceFileTests
         Assert.Contains(ServiceSettingsFile.Name, Assert.Single(logLines));
         Assert.DoesNotContain("s3cret", logLines[0]);
         Assert.Equal(text, folder.Read(ServiceSettingsFile.Name));
+    }
+
+    [Theory]
+    [InlineData("""{ "interstitialGap": "s3cret" }""", "ads.interstitialGap", 3)]
+    [InlineData("""{ "interstitialGap": 1e999 }""", "ads.interstitialGap", 3)]
+    [InlineData("""{ "interstitialGap": -5 }""", "ads.interstitialGap", 3)]
+    [InlineData("""{ "AdsCheckingTime": 0 }""", "ads.AdsCheckingTime", 3)]
+    [InlineData("{ \"maxSDKKey\": \"s3cret\",\n \"maxSDKKey\": \"\" }", "a second time", 4)]
+    public void ABadAdvertFieldTakesItsDefaultAloneAndIsNamedWithItsLine(string given, string named, int line)
+    {
+        AdsSetting ads = LoadWithOneBadField($"\"ads\": {given}").ads;
+
+        Assert.Equal((600, 4f), (ads.interstitialGap, ads.AdsCheckingTime));
+        Assert.Contains(named, Assert.Single(logLines));
+        Assert.Contains($"line {line}", logLines[0]);
+        Assert.DoesNotContain("s3cret", logLines[0]);
+    }
+
+    [Theory]
+    [InlineData("\"appOpenRestMinutes\": -1", "appOpenRestMinutes")]
+    [InlineData("\"firstNetwork\": { \"fills\": [\"Banner\", \"Billboard\"] }", "firstNetwork.fills")]
+    [InlineData("\"remote\": { \"ADGap\": 1e999, \"AfterLevel\": 4 }", "remote.ADGap")]
+    [InlineData("\"remote\": { \"ADGap\": -2, \"AfterLevel\": 4 }", "remote.ADGap")]
+    public void ABadFieldTakesItsDefaultAloneAndIsNamedWithItsLine(string field, string named)
+    {
+        ServiceSettings settings = LoadWithOneBadField(field);
+
+        var fresh = new ServiceSettings();
+        Assert.Equal(fresh.appOpenRestMinutes, settings.appOpenRestMinutes);
+        Assert.Equal(fresh.firstNetwork.fills, settings.firstNetwork.fills);
+        Assert.Equal(fresh.remote["ADGap"], settings.remote["ADGap"]);
+        Assert.Equal(named.StartsWith("remote", StringComparison.Ordinal) ? 4 : 2, settings.remote["AfterLevel"]);
+        Assert.Contains($"\"{named}\" at line 3", Assert.Single(logLines));
     }
 
     [Fact]
@@ -43,6 +72,22 @@ public sealed class ServiceFileTests
 
         Assert.Equal((true, true, 1), (ads.testAds, ads.blockBanner, ads.rewardedIds.Count));
         Assert.Empty(logLines);
+    }
+
+    /// <summary>Settings that change a field and the links, and then, on the third line, one that is bad.</summary>
+    private ServiceSettings LoadWithOneBadField(string field)
+    {
+        folder.Write(ServiceSettingsFile.Name, $$"""
+            { "reachable": false,
+              "links": { "Feedback": "https://feedback.example/form" },
+              {{field}} }
+            """);
+
+        ServiceSettings settings = ServiceSettingsFile.Load(folder, Log);
+
+        Assert.False(settings.reachable);
+        Assert.Equal("https://feedback.example/form", settings.links.Feedback);
+        return settings;
     }
 
     [Fact]
