@@ -53,6 +53,10 @@ internal sealed class RunningProgram : IDisposable
         }
     }
 
+    public int Id => process.Id;
+
+    public bool HasEnded => process.HasExited;
+
     public void Signal(int signal) => Signals.Send(process, signal);
 
     public (int Code, string Output, string Errors) WaitForEnd()

@@ -23,10 +23,28 @@ public sealed class StartupTests
     [InlineData("--data-dir", 2, "--data-dir needs a folder")]
     [InlineData("--data-dir=/dev/null/saves", 1, "cannot be written")]
     [InlineData("--data-dir=/proc", 1, "cannot be written")]
-    public void ABadCommandLineIsRefused(string option, int code, string reason)
+    public void WithoutADisplayARefusalIsOnTheErrorStreamAlone(string option, int code, string reason)
     {
         using var machine = new Machine();
+        machine.Variables["DISPLAY"] = null;
         AssertRefused(machine.StartGame(option), code, reason);
+    }
+
+    [Theory]
+    [InlineData("--fullscreen", false, 2, "Unknown option")]
+    [InlineData("--data-dir=/dev/null/saves", true, 1, "cannot be written")]
+    [InlineData("--data-dir=/proc", true, 1, "cannot be written")]
+    public void ARefusedDataFolderIsAlsoShownInAWindowUntilItsButtonIsClicked(
+        string option, bool shown, int code, string reason)
+    {
+        using var machine = new Machine();
+        RunningProgram game = machine.StartGame(option);
+        if (shown)
+        {
+            CloseRefusal(machine, game);
+        }
+
+        AssertRefused(game, code, reason);
     }
 
     [Theory]
@@ -53,7 +71,9 @@ public sealed class StartupTests
         using var machine = new Machine();
         using (machine.StartEcho())
         {
-            AssertRefused(machine.StartGame(), 1, "already running");
+            RunningProgram second = machine.StartGame();
+            CloseRefusal(machine, second);
+            AssertRefused(second, 1, "already running");
         }
 
         using RunningProgram again = machine.StartEcho();
@@ -75,6 +95,16 @@ public sealed class StartupTests
         Assert.InRange(text.Length, 400, 1000);
         Assert.Matches(@"^([\d-]{10} [\d:]{8} line \d+\n)+$", text);
         Assert.EndsWith("line 199\n", text);
+    }
+
+    /// <summary>Waits for the refusal's own window, sees that it holds the process, and clicks its button.</summary>
+    private static void CloseRefusal(Machine machine, RunningProgram game)
+    {
+        string window = machine.Drive($"search --sync --onlyvisible --pid {game.Id}").Trim();
+        // The middle of the button, from the window's top left.
+        machine.Drive($"sleep 0.5 mousemove --window {window} 502 184");
+        Assert.False(game.HasEnded);
+        machine.Drive("click 1");
     }
 
     private static void AssertRefused(RunningProgram game, int code, string reason)

@@ -17,10 +17,13 @@ internal static unsafe class RaylibLog
     private static readonly string[] ContextErrors = ["Error: 65542", "Error: 65543", "Error: 65545"];
 
     private static Log? target;
+    private static bool quiet;
 
-    public static void Forward(Log log)
+    /// <param name="quiet">Ends the process without a word when no window can be had: the caller has spoken.</param>
+    public static void Forward(Log log, bool quiet = false)
     {
         target = log;
+        RaylibLog.quiet = quiet;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnMessage);
     }
@@ -32,7 +35,11 @@ internal static unsafe class RaylibLog
         target?.Info($"raylib: {message}");
         if (FatalMeaning(message) is { } sentence)
         {
-            Console.Error.WriteLine(sentence);
+            if (!quiet)
+            {
+                Console.Error.WriteLine(sentence);
+            }
+
             Environment.Exit(ExitCodes.CannotStart);
         }
     }

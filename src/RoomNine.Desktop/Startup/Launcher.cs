@@ -23,6 +23,13 @@ public static class Launcher
         catch (StartupException problem)
         {
             Console.Error.WriteLine(problem.Message);
+
+            // A mistake on the command line was made in a terminal, where the sentence is read.
+            if (problem.ExitCode == ExitCodes.CannotStart)
+            {
+                RefusalWindow.Show(problem.Message);
+            }
+
             return problem.ExitCode;
         }
     }
