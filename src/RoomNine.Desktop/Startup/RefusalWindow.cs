@@ -17,26 +17,40 @@ internal static partial class RefusalWindow
             return;
         }
 
+        try
+        {
+            Open(sentence);
+        }
+        catch (DllNotFoundException)
+        {
+            // The refusal may be that very library: the error stream has said so.
+        }
+    }
+
+    private static void Open(string sentence)
+    {
         // A window that cannot be had ends the process quietly: the sentence is already on the error stream.
         RaylibLog.Forward(new Log(_ => { }), quiet: true);
         Raylib.InitWindow(RefusalPicture.Width, RefusalPicture.Height, GameWindow.Title);
         Raylib.SetTargetFPS(30);
         Texture2D plain = Upload(sentence, lit: false);
         Texture2D lit = Upload(sentence, lit: true);
-        using (IButtonSource buttons = X11Buttons.IsAvailable ? new X11Buttons() : new PolledButtons())
-        {
-            List<ButtonChange> clicks = [];
-            while (!Raylib.WindowShouldClose() && !Closed(buttons, clicks))
-            {
-                Raylib.BeginDrawing();
-                Raylib.DrawTexture(IsOver(Raylib.GetMousePosition()) ? lit : plain, 0, 0, Raylib_cs.Color.White);
-                Raylib.EndDrawing();
-            }
-        }
-
+        ShowUntilClosed(plain, lit);
         Raylib.UnloadTexture(plain);
         Raylib.UnloadTexture(lit);
         Raylib.CloseWindow();
+    }
+
+    private static void ShowUntilClosed(Texture2D plain, Texture2D lit)
+    {
+        using IButtonSource buttons = X11Buttons.IsAvailable ? new X11Buttons() : new PolledButtons();
+        List<ButtonChange> clicks = [];
+        while (!Raylib.WindowShouldClose() && !Closed(buttons, clicks))
+        {
+            Raylib.BeginDrawing();
+            Raylib.DrawTexture(IsOver(Raylib.GetMousePosition()) ? lit : plain, 0, 0, Raylib_cs.Color.White);
+            Raylib.EndDrawing();
+        }
     }
 
     private static Texture2D Upload(string sentence, bool lit)

@@ -22,7 +22,7 @@ public static class SaveDocument
         Conform(JsonSerializer.SerializeToNode(data, Layout), null, typeof(DealerData)).ToJsonString();
 
     /// <summary>False when the text is no JSON object.</summary>
-    /// <param name="newGame">Gives a number too large for its field its value here, where the field has one.</param>
+    /// <param name="newGame">Gives a float that is not finite, or too large for a float, its value here.</param>
     public static bool TryRead(string text, out DealerData data, DealerData newGame = default)
     {
         data = default;

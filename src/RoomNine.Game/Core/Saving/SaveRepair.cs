@@ -7,10 +7,7 @@ namespace RoomNine.Game;
 /// </summary>
 public static class SaveRepair
 {
-    /// <summary>
-    /// Each pocket past the first few costs a rewarded advert; this is more than years of play give, and still fits
-    /// the bar.
-    /// </summary>
+    /// <summary>Every pocket past the first six is bought with a rewarded advert, one at a time: far beyond play.</summary>
     private const int MostPockets = 100;
     private const int MostBoxesInAnOrder = 1000;
     private const int MediumRackShelves = 8;
