@@ -93,6 +93,33 @@ public sealed class FurnitureTests
         Assert.Single(Motel.racks);
     }
 
+    [Theory]
+    [InlineData(GrowState.crop, false)]
+    [InlineData(GrowState.soil, false)]
+    [InlineData(GrowState.empty, true)]
+    public void OnlyATentWithNothingInItCanBePocketed(GrowState state, bool pocketed)
+    {
+        // Soil that has a harvest left counts as something in the tent, even with nothing planted.
+        GrowTent held = state == GrowState.empty
+            ? default
+            : new GrowTent { state = state, drug = ItemType.drug1, soilUsedLimit = 1, waterLevel = 60 };
+        using GameSession game = With((ref data) => data.roomsData[0].growTentsData[0] =
+            held with { transformData = data.roomsData[0].growTentsData[0].transformData });
+        GrowTentManager tent = Motel.growTents[0];
+        game.Player.Lift(tent.Node);
+        game.Player.Press(Key.Q);
+
+        int tentsInPockets = Pockets.Where(pocket => pocket.item.Type == ItemType.growTent).Sum(p => p.item.count);
+        Assert.Equal(pocketed ? 0 : 1, Motel.growTents.Count);
+        Assert.Equal(pocketed ? 1 : 0, tentsInPockets);
+        Assert.Equal(!pocketed, Hands.ObjectPicked);
+        if (!pocketed)
+        {
+            Assert.Equal(Prompts.EmptyItFirst, UiManager.instance.promptHandler.LastSave);
+            Assert.Equal(state, tent.tentData.state);
+        }
+    }
+
     [Fact]
     public void ABoxCannotBeThrownThroughAWall()
     {

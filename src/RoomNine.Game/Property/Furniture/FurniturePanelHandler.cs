@@ -43,10 +43,21 @@ public sealed class FurniturePanelHandler : MainPanelHandler
         UiManager.instance.EnableFurniturePlacement(false, false);
     }
 
-    /// <summary>A pocket would keep only the piece, and lose what lies on it.</summary>
-    private static bool HoldsItems(FurnitureMovement piece) =>
-        piece.Node.Get<Rack>()?.GetItemItems().Exists(item => !item.IsNothing)
-        ?? piece.packingStation?.packingData is { drugCount: > 0 } or { bagCount: > 0 } or { packed: > 0 };
+    /// <summary>A pocket would keep only the piece, and lose what lies on it or grows in it.</summary>
+    private static bool HoldsItems(FurnitureMovement piece)
+    {
+        if (piece.Node.Get<Rack>() is { } rack)
+        {
+            return rack.GetItemItems().Exists(item => !item.IsNothing);
+        }
+
+        if (piece.Node.Get<GrowTentManager>() is { } tent)
+        {
+            return tent.tentData.state != GrowState.empty;
+        }
+
+        return piece.packingStation?.packingData is { drugCount: > 0 } or { bagCount: > 0 } or { packed: > 0 };
+    }
 
     private static PlayerControllerTarn Tapped()
     {
