@@ -115,8 +115,39 @@ public sealed class GrowTentTests
 
         Assert.Equal(0, Litres);
         Assert.Equal(GrowState.growing, Tent.tentData.state);
-        Assert.InRange(Tent.tentData.growthInSec, 39, 41);
+        // One litre buys a third of a refill: a third of the tent, which the plant drinks in a little over 30 s.
+        Assert.InRange(Tent.tentData.growthInSec, 32, 34.5f);
         Assert.Equal(Tent.Progress, Tent.plantGrowthTransform.LocalScale.Y);
+    }
+
+    /// <summary>A refill costs three litres; a can that holds less pays what it holds, for that share of the way.</summary>
+    [Theory]
+    [InlineData(10, 7, 1f)]
+    [InlineData(3, 0, 1f)]
+    [InlineData(2, 0, 2 / 3f)]
+    [InlineData(1, 0, 1 / 3f)]
+    public void ACanPaysForTheShareOfARefillThatItPours(int litres, int left, float shareOfTheWay)
+    {
+        using GameSession game = With([Can(litres)], Growing(water: 60, grown: 0));
+        game.Player.StartStep(Tent, ItemType.waterCan, CategoryType.equipment);
+        float before = Tent.tentData.waterLevel;
+
+        // The plant drinks again as soon as the can is put away, so the level is read at that moment.
+        game.Player.Touch(Tent.waterCan.Node);
+        game.RunUntil(() => !Tent.waterCan.Node.ActiveInHierarchy);
+        float after = Tent.tentData.waterLevel;
+        game.Player.WaitForControl();
+
+        Assert.Equal(left, Litres);
+        Assert.Equal(GrowState.growing, Tent.tentData.state);
+        if (shareOfTheWay < 1)
+        {
+            Assert.Equal(before + ((100 - before) * shareOfTheWay), after, tolerance: 0.1f);
+        }
+        else
+        {
+            Assert.InRange(after, 100.001f, 105);
+        }
     }
 
     [Fact]

@@ -26,6 +26,9 @@ public sealed partial class GrowTentManager
     /// <summary>What the can held when the watering began.</summary>
     private int waterLevel;
 
+    /// <summary>The water level that the can pays for; a can short of a refill buys only its share of one.</summary>
+    private float paidLevel;
+
     private int cutIndex;
 
     private static PocketManager pocketManager => UiManager.instance.slotsManager.pocketManager;
@@ -83,8 +86,14 @@ public sealed partial class GrowTentManager
     /// <summary>Returns whether there is room for more.</summary>
     public bool AddWater(float addition)
     {
-        tentData.waterLevel += addition;
+        tentData.waterLevel = MathF.Min(tentData.waterLevel + addition, paidLevel);
         ShowWater();
+        if (tentData.waterLevel >= paidLevel)
+        {
+            FinishWatering(waterLevel);
+            return false;
+        }
+
         if (tentData.waterLevel <= Full)
         {
             SoundsManager.Instance.PlayRepatingSound(SoundType.waterfill);
@@ -150,9 +159,25 @@ public sealed partial class GrowTentManager
         }
 
         waterLevel = canUnits;
+        paidLevel = PaidLevel(canUnits);
         addingWater = true;
         waterCan.SetUpWaterCan(canUnits);
         EnterCloseUp();
+    }
+
+    /// <summary>
+    /// A refill costs the same whatever it pours, so a can that holds less pays all it has, for that share of the way
+    /// to full.
+    /// </summary>
+    private float PaidLevel(int canUnits)
+    {
+        if (canUnits >= CanUnitsPerFill)
+        {
+            return float.PositiveInfinity;
+        }
+
+        float start = tentData.waterLevel;
+        return start + ((Full - start) * canUnits / CanUnitsPerFill);
     }
 
     private void StartSowing(ItemType strain)
