@@ -1,3 +1,5 @@
+using System.Globalization;
+using CsCheck;
 using static RoomNine.Game.Tests.StreetGame;
 
 namespace RoomNine.Game.Tests;
@@ -35,6 +37,36 @@ public sealed class DealingTests
 
         game.Restart();
         Assert.Equal(3, UnitsCarried);
+    }
+
+    /// <summary>Whatever the player does with the price, the chance on the screen is the share of deals taken.</summary>
+    [Fact]
+    public void TheChanceShownIsTheShareOfOffersThatTheCustomerTakes()
+    {
+        const int Draws = 4000;
+        const double Leeway = 4;
+        string[] steps = ["Price+1", "Price+5", "Price-1", "Price-5"];
+        using GameSession game = Start(officers: 0, Packed(5));
+        Strolling_Customer customer = game.OpenExchange();
+        game.Player.ProposeQuantity(2);
+
+        // Back to the die of ten that customers are born with, once he has agreed to talk.
+        customer.porbability = new ResponseProbability(10);
+        Gen.Int[0, steps.Length - 1].Array[1, 4].Sample(
+            presses =>
+            {
+                foreach (int press in presses)
+                {
+                    game.Player.Click(steps[press]);
+                }
+
+                double shown = int.Parse(Deal.chanceText.Text.TrimEnd('%'), CultureInfo.InvariantCulture);
+                int taken = Enumerable.Range(0, Draws)
+                    .Count(_ => customer.OnPriceSet(Deal.demandingPrice, Deal.probability));
+                Assert.InRange(taken * 100.0 / Draws, shown - Leeway, shown + Leeway);
+            },
+            iter: 25,
+            threads: 1);
     }
 
     [Theory]

@@ -79,8 +79,9 @@ public sealed class Strolling_Customer : Ai
     public int GetProbability() => porbability.GetResponse();
 
     /// <summary>Whether the customer pays the price, given the chance in tenths that the player was shown.</summary>
+    /// <remarks>The draw runs from 0 to 9, so taking it below the chance makes the shown figure the true odds.</remarks>
     public bool OnPriceSet(int price, int probabbility) =>
-        DealingPanelManager.IsGuidedDeal || price <= aproxAmount || probabbility >= GetProbability();
+        DealingPanelManager.IsGuidedDeal || price <= aproxAmount || GetProbability() < probabbility;
 
     public void ResetCamera()
     {
