@@ -69,6 +69,21 @@ public sealed class DealingTests
             threads: 1);
     }
 
+    /// <summary>The market price and the demand fill in the same parameter, and each keeps its own figure.</summary>
+    [Fact]
+    public void ANewLanguageRedrawsTheMarketPriceAndTheDemandWithTheirOwnFigures()
+    {
+        using GameSession game = Start(officers: 0, Packed(5));
+        game.OpenExchange();
+        game.Player.ProposeQuantity(3);
+        game.Player.RaisePrice(4);
+
+        Localization_ManagerTarn.Instance.OnClickLanguageChange(Translations.Languages[4]);
+
+        Assert.Equal("Marktpreis: $39", Deal.priceSetter.drugPrice.text.Text);
+        Assert.StartsWith("3x Motel Mist.", Deal.chattingHandler.aiDemandText.text.Text, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData(3, true, 39, 2)]
     [InlineData(1, true, 13, 4)]

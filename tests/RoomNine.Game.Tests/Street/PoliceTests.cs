@@ -27,6 +27,22 @@ public sealed class PoliceTests
     }
 
     [Fact]
+    public void EachRowOfWhatWasSeizedKeepsItsOwnFiguresInANewLanguage()
+    {
+        using GameSession game = Start(officers: 0, Packed(5), Packed(3, ItemType.drug2));
+        game.OpenExchange();
+        game.Player.ProposeQuantity(2);
+
+        BringOfficerNear(game);
+        Widget notice = game.Player.WaitFor("Notice", seconds: 20);
+        Localization_ManagerTarn.Instance.OnClickLanguageChange(Translations.Languages[4]);
+
+        string[] rows = [.. game.Player.TextsOn(notice).Where(text => text.Contains('x', StringComparison.Ordinal))];
+        Assert.Contains(rows, row => row.StartsWith("5x", StringComparison.Ordinal) && row.Contains("Motel Mist"));
+        Assert.Contains(rows, row => row.StartsWith("3x", StringComparison.Ordinal) && row.Contains("Amber Heron"));
+    }
+
+    [Fact]
     public void AnArrestLeavesTheCustomerOfAnEarlierDealAlone()
     {
         using GameSession game = Start(officers: 0, Packed(5));
