@@ -6,7 +6,7 @@ namespace RoomNine.Engine;
 /// </summary>
 public sealed class Input(GameTime time)
 {
-    private readonly Queue<InputEvent> queue = [];
+    private readonly Queue<(InputEvent Input, int Frame)> queue = [];
     private readonly SwitchState[] buttons = new SwitchState[Enum.GetValues<PointerButton>().Length];
     private readonly SwitchState[] keys = new SwitchState[Enum.GetValues<Key>().Length];
     private readonly List<Touch> touches = [];
@@ -31,6 +31,12 @@ public sealed class Input(GameTime time)
 
     public float Wheel { get; private set; }
 
+    /// <summary>
+    /// The last frame that had been drawn when the left button last went down. On a slow machine presses wait in the
+    /// queue, so the player may have pressed over a picture older than what the frames since then have changed.
+    /// </summary>
+    public int PressedOverFrame { get; private set; }
+
     private SwitchState Primary => buttons[(int)PointerButton.Left];
 
     /// <summary>Whether any key is down, or went up, in this frame.</summary>
@@ -48,7 +54,7 @@ public sealed class Input(GameTime time)
 
     public bool WasReleased(PointerButton button) => buttons[(int)button].Released;
 
-    public void Queue(InputEvent input) => queue.Enqueue(input);
+    public void Queue(InputEvent input) => queue.Enqueue((input, time.FrameCount));
 
     /// <summary>Lets go of everything, for when the window will not be told of the real releases.</summary>
     public void ReleaseAll()
@@ -69,9 +75,13 @@ public sealed class Input(GameTime time)
         Settle(buttons);
         Settle(keys);
         Wheel = 0;
-        while (queue.TryPeek(out InputEvent next) && TryApply(next))
+        while (queue.TryPeek(out (InputEvent Input, int Frame) next) && TryApply(next.Input))
         {
             queue.Dequeue();
+            if (next.Input is { Kind: InputEventKind.Button, Code: (int)PointerButton.Left, IsDown: true })
+            {
+                PressedOverFrame = next.Frame;
+            }
         }
 
         lookFinger = WasPressed(PointerButton.Right) ? pointer : lookFinger;

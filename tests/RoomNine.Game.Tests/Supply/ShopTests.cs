@@ -36,6 +36,40 @@ public sealed class ShopTests : SupplyBench
     }
 
     [Fact]
+    public void AnOrderClickedBeforeItsTotalWasShownBuysNothingAndTheNextClickBuysWhatIsShown()
+    {
+        Start();
+        Player.OpenApp("SupplierApp");
+        Player.Click("Contact");
+        Widget more = Player.WaitFor($"Supplier/{ItemType.drug1}/More");
+
+        ClickBeforeTheNextFrame(more, more, Player.WaitFor("Supplier/Purchase"));
+        Assert.Equal("$60", ((Label)Player.WaitFor("Supplier/Total")).Text);
+        Assert.Equal((StartingCash, 0), (Cash, OrderSystemManager.instance.deadDropOrders.Count));
+
+        Player.Click("Supplier/Purchase");
+        Assert.Equal(StartingCash - 60, Cash);
+        Assert.Equal(2, OrderSystemManager.instance.deadDropOrders.Single().item.Single().count);
+    }
+
+    [Fact]
+    public void TheCartTooChargesOnlyATotalThatWasOnShowWhenBuyWasPressed()
+    {
+        Start();
+        Player.OpenApp("ShopApp");
+        Player.PutInCart(ItemType.soil_normal);
+        string shown = Total;
+
+        ClickBeforeTheNextFrame(Player.WaitFor("soil_normal/AddToCart"), Player.WaitFor("Cart/Buy"));
+        string grown = Total;
+        Assert.NotEqual(shown, grown);
+        Assert.Equal((StartingCash, 0), (Cash, Orders.Count));
+
+        Player.Click("Cart/Buy");
+        Assert.Equal(grown, $"${StartingCash - Cash}");
+    }
+
+    [Fact]
     public void AnOrderThatIsADollarShortIsRefusedAndClosingThePhoneOffersCash()
     {
         Start((ref save) => save.playerData.userCash = 59);
@@ -154,5 +188,18 @@ public sealed class ShopTests : SupplyBench
         Player.Click(buy);
 
         Assert.Equal((cash, coins), (Cash, Coins));
+    }
+
+    /// <summary>Quick clicks on a slow machine: all of them are made over the picture that is on the screen now.</summary>
+    private void ClickBeforeTheNextFrame(params Widget[] buttons)
+    {
+        foreach (Widget button in buttons)
+        {
+            Game.Scene.Input.Queue(InputEvent.PointerMoved(button.ScreenRect.Center));
+            Game.Scene.Input.Queue(InputEvent.ButtonDown(PointerButton.Left));
+            Game.Scene.Input.Queue(InputEvent.ButtonUp(PointerButton.Left));
+        }
+
+        Game.Run(1);
     }
 }

@@ -20,6 +20,8 @@ public sealed class SupplierApp : App
 
     private int totalAmount => cards.Sum(card => card.Amount);
 
+    private ShownTotal shownTotal => field ??= new ShownTotal(amountText);
+
     public void Initialize()
     {
         Array.ForEach(cards, card => card.FetchData());
@@ -55,12 +57,23 @@ public sealed class SupplierApp : App
 
     public void ChangeTotal()
     {
-        amountText.Text = $"${totalAmount}";
+        shownTotal.Show(totalAmount);
         selectionHand.SetActive(IsTeaching && totalAmount == 0);
         purchaseHand.SetActive(IsTeaching && totalAmount > 0);
     }
 
     public void OnClickPurchase()
+    {
+        // A click over an older total buys nothing: the page shows by now what the order costs, for the next click.
+        if (shownTotal.WasSeenByLastPress)
+        {
+            TryPurchase();
+        }
+
+        SoundsManager.Instance.PlayTap();
+    }
+
+    private void TryPurchase()
     {
         if (totalAmount > DataManager.Instance.dealerData.playerData.userCash)
         {
@@ -70,8 +83,6 @@ public sealed class SupplierApp : App
         {
             Purchase();
         }
-
-        SoundsManager.Instance.PlayTap();
     }
 
     private void Purchase()

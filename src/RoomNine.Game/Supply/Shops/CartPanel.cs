@@ -24,6 +24,8 @@ public abstract class CartPanel : MainPanelHandler
 
     protected abstract int Fee { get; }
 
+    private ShownTotal shownTotal => field ??= new ShownTotal(grandTotal);
+
     public virtual bool Sells(ShopBtnHandler card) => true;
 
     /// <summary>A department's button.</summary>
@@ -55,7 +57,7 @@ public abstract class CartPanel : MainPanelHandler
 
     public void UpdateOrderList()
     {
-        grandTotal.Text = $"${amount}";
+        shownTotal.Show(amount);
         if (orderList.Count == 0)
         {
             buyBtnTutorial?.SetActive(false);
@@ -76,7 +78,8 @@ public abstract class CartPanel : MainPanelHandler
     /// <summary>The buy button.</summary>
     public void OrderPlace()
     {
-        if (orderList.Count == 0)
+        // A click over an older total buys nothing: the cart shows by now what it costs, for the next click.
+        if (orderList.Count == 0 || !shownTotal.WasSeenByLastPress)
         {
             return;
         }
