@@ -8,6 +8,9 @@ public sealed class MemoryFolder : IFolder
     /// <summary>Asked before each change; when it says yes the change fails, and a write is left half done.</summary>
     public Func<bool>? ShouldFail { get; set; }
 
+    /// <summary>What a failed change throws.</summary>
+    public Func<IOException> Failure { get; set; } = () => new IOException("The disk failed.");
+
     public IReadOnlyList<string> Names => [.. files.Keys];
 
     public string? Read(string name) => files.GetValueOrDefault(name);
@@ -35,7 +38,7 @@ public sealed class MemoryFolder : IFolder
     {
         if (ShouldFail?.Invoke() ?? false)
         {
-            throw new IOException("The disk failed.");
+            throw Failure();
         }
     }
 }

@@ -14,22 +14,32 @@ internal sealed class PreferenceFile(IFolder folder, Log log)
     private const string BackupName = Stem + "backup.json";
     private const string TemporaryName = Stem + "tmp";
 
+    private readonly List<string> setAside = [];
     private string? lastGoodText;
+    private bool backupHeld;
+
+    /// <summary>What the files that could not be read at load were renamed to.</summary>
+    public IReadOnlyList<string> SetAside => setAside;
 
     public JsonObject Load()
     {
-        if (!folder.Names.Contains(Name))
-        {
-            return [];
-        }
-
         if (TryLoad(Name) is { } values)
         {
             return values;
         }
 
-        JsonObject fallback = (folder.Names.Contains(BackupName) ? TryLoad(BackupName) : null) ?? [];
-        Replace(Name, fallback.ToJsonString());
+        // A file that is missing, or no regular file, or unreadable, leaves the last good copy as the game.
+        if (TryLoad(BackupName) is not { } fallback)
+        {
+            return [];
+        }
+
+        // A file that could not even be set aside is never overwritten here.
+        if (!folder.Names.Contains(Name))
+        {
+            Restore(lastGoodText!);
+        }
+
         return fallback;
     }
 
@@ -41,17 +51,30 @@ internal sealed class PreferenceFile(IFolder folder, Log log)
         }
 
         Replace(Name, text);
-        lastGoodText = text;
+        if (!backupHeld)
+        {
+            lastGoodText = text;
+        }
     }
 
-    public void KeepAside(string label, string text)
+    /// <summary>
+    /// Returns the name that the text is kept under. The game goes on from something else than what was loaded, so
+    /// the file as loaded stays the backup for the rest of the run, and one run never overwrites both copies.
+    /// </summary>
+    public string KeepAside(string label, string text)
     {
+        backupHeld = true;
+
         // The same text comes again at each start until the game is next saved.
-        if (!folder.Names.Any(
-            name => name.StartsWith(Stem + label, StringComparison.Ordinal) && folder.Read(name) == text))
+        string? kept = folder.Names.FirstOrDefault(
+            name => name.StartsWith(Stem + label, StringComparison.Ordinal) && ReadOrNull(name) == text);
+        if (kept is null)
         {
-            folder.Write(UnusedName(label), text);
+            kept = UnusedName(label);
+            folder.Write(kept, text);
         }
+
+        return kept;
     }
 
     public void Erase()
@@ -64,6 +87,11 @@ internal sealed class PreferenceFile(IFolder folder, Log log)
 
     private JsonObject? TryLoad(string name)
     {
+        if (!folder.Names.Contains(name))
+        {
+            return null;
+        }
+
         try
         {
             string text = folder.Read(name) ?? "";
@@ -75,9 +103,47 @@ internal sealed class PreferenceFile(IFolder folder, Log log)
         }
         catch (Exception exception) when (exception is JsonException or IOException)
         {
-            string aside = UnusedName("unreadable");
+            PutAside(name, exception.Message);
+            return null;
+        }
+    }
+
+    private void PutAside(string name, string problem)
+    {
+        string aside = UnusedName("unreadable");
+        try
+        {
             folder.Rename(name, aside);
-            log.Error($"{name} could not be read and was set aside as {aside}: {exception.Message}");
+            setAside.Add(aside);
+            log.Error($"{name} could not be read and was set aside as {aside}: {problem}");
+        }
+        catch (IOException exception)
+        {
+            log.Error($"{name} could not be read ({problem}), nor set aside: {exception.Message}");
+        }
+    }
+
+    // Written back as usual; should that fail, the game goes on and its next save tries again.
+    private void Restore(string text)
+    {
+        try
+        {
+            Replace(Name, text);
+        }
+        catch (IOException exception)
+        {
+            log.Error($"{Name} could not be restored from {BackupName}: {exception.Message}");
+        }
+    }
+
+    private string? ReadOrNull(string name)
+    {
+        try
+        {
+            return folder.Read(name);
+        }
+        catch (IOException)
+        {
             return null;
         }
     }

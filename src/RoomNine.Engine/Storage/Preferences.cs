@@ -26,6 +26,9 @@ public sealed class Preferences
     /// <summary>A key that holds another kind of value reads as the fallback.</summary>
     public string GetString(string key, string fallback = "") => Get(key, fallback);
 
+    /// <summary>The stored value in its JSON form, whatever its kind; null when there is none.</summary>
+    public string? GetJson(string key) => values[key]?.ToJsonString();
+
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public float GetFloat(string key, float fallback = 0) =>
@@ -51,8 +54,15 @@ public sealed class Preferences
         }
     }
 
-    /// <summary>Keeps a text that is about to be replaced in a file of its own beside the preferences.</summary>
-    public void KeepAside(string label, string text) => file.KeepAside(label, text);
+    /// <summary>The files that held the preferences and could not be read when they were opened, as now named.</summary>
+    public IReadOnlyList<string> SetAside => file.SetAside;
+
+    /// <summary>
+    /// Keeps a text that is about to be replaced in a file of its own beside the preferences, and returns that file's
+    /// name. The preferences as they were opened stay the backup until the next run.
+    /// </summary>
+    /// <exception cref="IOException">The file could not be written.</exception>
+    public string KeepAside(string label, string text) => file.KeepAside(label, text);
 
     /// <summary>Removes every key and every copy on disk. Nothing is stored for the rest of the run.</summary>
     public void EraseForGood()

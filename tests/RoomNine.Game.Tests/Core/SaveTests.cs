@@ -56,16 +56,59 @@ public sealed class SaveTests
     }
 
     [Theory]
-    [InlineData("""{"playerData":{"userCash":9""")]
-    [InlineData("[1, 2]")]
-    public void AnUnreadableSaveIsKeptAsideAndANewGameStarts(string text)
+    [InlineData("""{"playerData":{"userCash":9""", true)]
+    [InlineData("[1, 2]", true)]
+    [InlineData("""{"playerData":{"userCash":9}}""", false)]
+    [InlineData("[1, 2]", false)]
+    [InlineData("9", false)]
+    public void AnUnreadableSaveIsKeptAsideAndNamedAndTheRunLeavesItInTheBackup(string json, bool asText)
     {
-        using GameSession game = new GameSession().WithSave()
-            .WithPreferences(preferences => preferences.SetString(DataIO.keyName, text))
-            .Start().FinishLoading();
+        using GameSession game = new GameSession().WithSave();
+        JsonObject preferences = StoredPreferences(game, "preferences.json");
+        JsonNode held = asText ? JsonValue.Create(json) : JsonNode.Parse(json)!;
+        preferences[DataIO.keyName] = held.DeepClone();
+        game.Folder.Write("preferences.json", preferences.ToJsonString());
 
-        Assert.True(Stored(game.Close()).tutorialData.IsTutorial);
-        Assert.Contains(text, game.Folder.Names.Select(game.Folder.Read));
+        game.Start();
+        string notice = string.Concat(game.Player.TextsOn(game.Player.WaitFor("KeptSave")));
+        game.Player.Click("KeptSave/Continue");
+        game.FinishLoading();
+        SaveTwice(game);
+
+        Assert.Contains("kept as preferences.unreadable-save-1.txt in the data folder", notice);
+        Assert.True(Stored(game).tutorialData.IsTutorial);
+        Assert.Contains("preferences.unreadable-save-1.txt", game.Folder.Names);
+        Assert.True(JsonNode.DeepEquals(held, StoredPreferences(game, "preferences.backup.json")[DataIO.keyName]));
+    }
+
+    [Fact]
+    public void PreferencesThatCannotBeReadAreOwnedUpToBeforeTheConsentIsAsked()
+    {
+        using GameSession game = new GameSession().WithSave();
+        game.Folder.Write("preferences.json", "{\"DealerSave\": \"cut sho");
+
+        game.Start();
+        Widget notice = game.Player.WaitFor("KeptSave");
+
+        Assert.False(game.Player.Sees("Consent"));
+        Assert.Contains("preferences.unreadable-1.txt", string.Concat(game.Player.TextsOn(notice)));
+        game.Player.Click("KeptSave/Continue");
+        game.Player.Click("Consent/Accept");
+        Assert.True(game.FinishLoading().Data.tutorialData.IsTutorial);
+    }
+
+    [Fact]
+    public void WithoutItsPreferencesFileTheGameGoesOnFromTheBackup()
+    {
+        using var game = GameSession.Playing((ref data) => data.playerData.userCash = 900);
+        SaveTwice(game);
+        game.Close().Folder.Delete("preferences.json");
+
+        game.Start().FinishLoading();
+
+        Assert.Equal(900, game.Data.playerData.userCash);
+        Assert.False(game.Data.tutorialData.IsTutorial);
+        Assert.Equal(900, Stored(game.Close()).playerData.userCash);
     }
 
     [Fact]
@@ -140,6 +183,47 @@ public sealed class SaveTests
 
         Assert.Equal(storedCash, Stored(game).playerData.userCash);
     }
+
+    [Theory]
+    [InlineData("a full disk", "the disk is full")]
+    [InlineData("a folder in the way", "a folder stands where the save file goes")]
+    [InlineData("a refusal", "the data folder cannot be written to")]
+    [InlineData("anything else", "the disk did not take the save")]
+    public void ASaveThatCannotBeWrittenSaysWhyAndIsTriedAgainAtTheNextPause(string cause, string said)
+    {
+        using var game = GameSession.Playing();
+        UiManager.instance.AdCash(50, false);
+        game.Folder.ShouldFail = () => true;
+        game.Folder.Failure = () => cause switch
+        {
+            "a full disk" => new IOException("No space left on device", 28),
+            "a folder in the way" => new IOException("Is a directory", 21),
+            "a refusal" => new IOException("Access denied.", new UnauthorizedAccessException()),
+            _ => new IOException("The disk failed."),
+        };
+
+        game.Scene.Pause(this);
+        string prompt = string.Concat(game.Player.TextsOn(UiManager.instance.promptHandler.Node));
+        game.Folder.ShouldFail = null;
+        game.Scene.Resume(this);
+        game.Run(1);
+        game.Scene.Pause(this);
+
+        Assert.Equal($"Not saved: {said}. It tries again at the next pause", prompt);
+        Assert.Equal(200, Stored(game).playerData.userCash);
+    }
+
+    private static void SaveTwice(GameSession game)
+    {
+        game.Scene.Pause(game);
+        game.Scene.Resume(game);
+        game.Run(1);
+        game.Scene.Pause(game);
+        game.Scene.Resume(game);
+    }
+
+    private static JsonObject StoredPreferences(GameSession game, string file) =>
+        JsonNode.Parse(game.Folder.Read(file)!)!.AsObject();
 
     private static string StoredText(GameSession game) =>
         Preferences.Open(game.Folder, new Log()).GetString(DataIO.keyName);

@@ -1,6 +1,9 @@
 namespace RoomNine.Game;
 
-/// <summary>The loading screen. On the first launch its bar waits for the player's consent.</summary>
+/// <summary>
+/// The loading screen. On the first launch its bar waits for the player's consent; before that, a save that could
+/// not be read is owned up to, so that the player does not take the new game for the loss of his own.
+/// </summary>
 public sealed class SplashManager : Component
 {
     public const string FirstLaunchKey = "FirstSplashStatus";
@@ -11,6 +14,13 @@ public sealed class SplashManager : Component
     public required Image loadingFillRT;
     public required Label loadingtext;
     public required Node privacyPolicy;
+
+    /// <summary>Says that the save could not be read, which file kept it, and that a new game starts.</summary>
+    public required Node keptSaveNotice;
+
+    /// <summary>Its sentence, which names the file as the parameter "File".</summary>
+    public required LocalizeString keptSaveText;
+
     public required string url;
     public float splashTime = 7;
     public float slowDownAtFill = 0.7f;
@@ -33,11 +43,27 @@ public sealed class SplashManager : Component
 
     public void OnClickPolicy() => WebLinks.Open(url);
 
+    /// <summary>The notice of the unreadable save is read: loading goes on as it would have.</summary>
+    public void OnClickKeptSave()
+    {
+        keptSaveNotice.SetActive(false);
+        AskConsentOrLoad();
+    }
+
     protected override void OnStart()
     {
         Device.TargetFrameRate = LoadingFrameRate;
-        isLoading = !OneTimeFirstSplashStartedBool;
-        privacyPolicy.SetActive(!isLoading);
+        privacyPolicy.SetActive(false);
+        keptSaveNotice.SetActive(false);
+        if (DataManager.Instance.dataReader.SaveKeptAs is { } file)
+        {
+            TellOfKeptSave(file);
+        }
+        else
+        {
+            AskConsentOrLoad();
+        }
+
         ShowProgress();
     }
 
@@ -54,6 +80,20 @@ public sealed class SplashManager : Component
         {
             EndTheSplash();
         }
+    }
+
+    private void AskConsentOrLoad()
+    {
+        isLoading = !OneTimeFirstSplashStartedBool;
+        privacyPolicy.SetActive(!isLoading);
+    }
+
+    private void TellOfKeptSave(string file)
+    {
+        isLoading = false;
+        Localization_ManagerTarn.Instance.SetParameter("File", file);
+        keptSaveText.OnChangeLanguage();
+        keptSaveNotice.SetActive(true);
     }
 
     private void ShowProgress()

@@ -61,7 +61,9 @@ public sealed partial class DataManager : Component, ISingleton
         }
         else
         {
+            StorageFault cause = dataReader.LastFault;
             dataReader.SaveOldData();
+            TellUnsaved(cause);
         }
     }
 
@@ -121,6 +123,19 @@ public sealed partial class DataManager : Component, ISingleton
         PocketManager pockets = UiManager.instance.slotsManager.pocketManager;
         pockets.weaponReloading.Clear();
         pockets.CheckReloadTime();
+    }
+
+    // The play since the last save is lost unless the player hears why and can make room before the next pause.
+    private static void TellUnsaved(StorageFault cause)
+    {
+        Prompts prompt = cause switch
+        {
+            StorageFault.DiskFull => Prompts.SaveDiskFull,
+            StorageFault.InTheWay => Prompts.SaveInTheWay,
+            StorageFault.NotAllowed => Prompts.SaveNotAllowed,
+            _ => Prompts.SaveFailed,
+        };
+        UiManager.instance.promptHandler.ShowPrompt(prompt, true, PromptType.Error);
     }
 
     private void DataLoaded()
