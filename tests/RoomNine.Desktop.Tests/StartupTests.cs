@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace RoomNine.Desktop.Tests;
 
 public sealed class StartupTests
@@ -77,6 +79,24 @@ public sealed class StartupTests
         }
 
         using RunningProgram again = machine.StartEcho();
+    }
+
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("game.log")]
+    public void APipeInPlaceOfAFileNeitherHoldsUpTheStartNorDeafensItToASignal(string name)
+    {
+        using var machine = new Machine();
+        Directory.CreateDirectory(machine.DataFolder);
+        Process.Start("mkfifo", Path.Combine(machine.DataFolder, name)).WaitForExit();
+        using RunningProgram game = machine.StartGame();
+
+        // The services are set up once the preferences are open, as the scene is built.
+        string services = Path.Combine(machine.DataFolder, "services.json");
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(services), RunningProgram.Patience));
+        game.Signal(Signals.Terminate);
+
+        Assert.Equal(0, game.WaitForEnd().Code);
     }
 
     [Fact]

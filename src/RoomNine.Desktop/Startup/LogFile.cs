@@ -11,6 +11,12 @@ public sealed class LogFile(string path, int maxBytes = 512 * 1024)
         {
             try
             {
+                // A pipe or a device in the log's place would hold the game up before its window opens.
+                if (File.Exists(path) && !FileKind.IsRegular(path))
+                {
+                    return;
+                }
+
                 File.AppendAllText(path, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {line}\n");
                 if (new FileInfo(path).Length > maxBytes)
                 {

@@ -6,7 +6,7 @@ namespace RoomNine.Engine;
 /// Tells a regular file from a pipe, a device or a socket, which a folder's listing shows alike. Opening a pipe
 /// waits for a writer, and a device may never end, so they must be known before anything opens them.
 /// </summary>
-internal static class FileKind
+public static class FileKind
 {
     private const int CurrentFolder = -100;
     private const uint TypeOnly = 1;
@@ -19,20 +19,11 @@ internal static class FileKind
 
     private static bool unavailable;
 
-    /// <exception cref="IOException">The path is something else than a regular file.</exception>
-    public static void MustBeRegular(string path)
-    {
-        if (!IsRegular(path))
-        {
-            throw new IOException($"{Path.GetFileName(path)} is not a regular file.");
-        }
-    }
-
     /// <summary>
     /// Whether the path, after any links, is a regular file. Whatever cannot be told here (another system, or no
     /// such path) counts as one, and opening it then says what is wrong.
     /// </summary>
-    private static bool IsRegular(string path)
+    public static bool IsRegular(string path)
     {
         if (!OperatingSystem.IsLinux() || unavailable)
         {
@@ -54,6 +45,15 @@ internal static class FileKind
         }
 
         return (BitConverter.ToUInt16(status, ModeOffset) & TypeBits) == RegularType;
+    }
+
+    /// <exception cref="IOException">The path is something else than a regular file.</exception>
+    public static void MustBeRegular(string path)
+    {
+        if (!IsRegular(path))
+        {
+            throw new IOException($"{Path.GetFileName(path)} is not a regular file.");
+        }
     }
 
     [DllImport("libc.so.6", SetLastError = true)]

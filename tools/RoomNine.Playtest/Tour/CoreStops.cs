@@ -44,7 +44,33 @@ public sealed class CoreStops : ITourStops
         foreach ((string code, int index) in Languages)
         {
             Walk(index, (name, scene) => photographer.Shoot($"{code}-{name}", scene));
+            ShootKeptSave(photographer, code, index);
+            ShootUnsaved(photographer, code, index);
         }
+    }
+
+    // No save says the language yet when the notice shows, so it is switched to by hand for the look of the texts.
+    private static void ShootKeptSave(Photographer photographer, string code, int language)
+    {
+        using GameSession game = new GameSession().WithSave();
+        game.Folder.Write("preferences.json", "{\"DealerSave\": \"cut sho");
+        game.Start().Player.WaitFor("KeptSave");
+        Localization_ManagerTarn.Instance.OnClickLanguageChange(game.Scene.Localization.Languages[language]);
+        game.Run(0.5f);
+        photographer.Shoot($"{code}-kept-save", game.Scene);
+    }
+
+    private static void ShootUnsaved(Photographer photographer, string code, int language)
+    {
+        using var game = GameSession.Playing((ref data) => data.gameSettings.languageIndex = language);
+        game.Folder.ShouldFail = () => true;
+        game.Folder.Failure = () => new IOException("No space left on device", 28);
+        game.Scene.Pause(photographer);
+
+        // The paused game stands still; the player reads the message as he comes back to it.
+        game.Scene.Resume(photographer);
+        game.Run(0.5f);
+        photographer.Shoot($"{code}-unsaved", game.Scene);
     }
 
     private static void LateOnAGoodDay(ref DealerData data, int language)
