@@ -84,6 +84,7 @@ public sealed class StartupTests
     [Theory]
     [InlineData("preferences.json")]
     [InlineData("game.log")]
+    [InlineData(".lock")]
     public void APipeInPlaceOfAFileNeitherHoldsUpTheStartNorDeafensItToASignal(string name)
     {
         using var machine = new Machine();

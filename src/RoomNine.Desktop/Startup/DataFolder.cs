@@ -40,9 +40,11 @@ internal sealed class DataFolder : IDisposable
     // The system drops the lock with the process, so a crash never leaves the folder claimed.
     private FileStream Claim()
     {
+        string path = Path.Combine(Location, ".lock");
         try
         {
-            return File.Open(Path.Combine(Location, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            ClearAnythingButAFile(path);
+            return File.Open(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException)
         {
@@ -51,6 +53,15 @@ internal sealed class DataFolder : IDisposable
         catch (UnauthorizedAccessException exception)
         {
             throw Unwritable(exception);
+        }
+    }
+
+    // Opening a pipe would wait for a writer for ever, and the lock holds nothing worth keeping.
+    private static void ClearAnythingButAFile(string path)
+    {
+        if (!FileKind.IsRegular(path))
+        {
+            File.Delete(path);
         }
     }
 
