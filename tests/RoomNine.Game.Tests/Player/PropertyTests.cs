@@ -106,13 +106,13 @@ public sealed class PropertyTests
     }
 
     [Fact]
-    public void ADoorSwungTowardsThePlayerStopsAgainstHimAndClosesOnceHeStepsBack()
+    public void ADoorThatWouldSwingIntoThePlayerStaysOpenUntilHeStepsBack()
     {
         using GameSession game = With();
         DoorController door = Motel.Node.GetInChildren<DoorController>()!;
         Spot threshold = TownPlan.Motel.Door;
 
-        // Out through the door, which swings out ahead of him, then in front of it, where it swings back.
+        // Out through the door, which swings out ahead of him, then in front of it, where it would swing back.
         game.Player.WalkTo(threshold.Offset(0, 0, 0.6f), within: 0.15f);
         Assert.True(door.isOpened);
         Vector3 stood = game.Player.Position;
@@ -126,12 +126,67 @@ public sealed class PropertyTests
         Assert.True(threshold.Ahead(eye) > 0.3f, $"The camera is in the doorway, {threshold.Ahead(eye)} m out.");
         Assert.True(Vector3.Distance(eye, leafEdge) > 0.3f, "The leaf came up to the camera.");
         Assert.True(door.isOpened);
+        Assert.Equal(100, MathF.Abs(Maths.DeltaAngle(0, door.door.LocalEulerAngles.Y)), 0.5);
 
         game.Player.WalkTo(threshold.Offset(0, 0, 1.5f), within: 0.2f);
         game.Player.LookAt(door.door.TransformPoint(new Vector3(DoorModel.Width / 2, 1.2f, 0)));
         game.Player.Press(Key.E);
         game.Run(1);
         Assert.False(door.isOpened);
+    }
+
+    [Theory]
+    [InlineData(-1.2f)]
+    [InlineData(1.2f)]
+    public void ADoorOpensAwayFromThePlayer(float ahead)
+    {
+        using GameSession game = With();
+        DoorController door = Motel.Node.GetInChildren<DoorController>()!;
+        Spot threshold = TownPlan.Motel.Door;
+        Hands.Node.Position = threshold.Offset(0, 0, ahead);
+        game.Player.LookAt(threshold.Offset(0, 1.2f, 0));
+        game.Player.Press(Key.E);
+        game.Run(1);
+
+        Assert.True(door.isOpened);
+        float farEdge = threshold.Ahead(door.door.TransformPoint(new Vector3(DoorModel.Width, 1, 0)));
+        Assert.True(farEdge * ahead < -0.8f, $"Standing {ahead} m out, the leaf swung to {farEdge} m out.");
+    }
+
+    [Fact]
+    public void TheShopsDoorNeverShutsOnThePlayerAndOpensAgainWhenHePressesEAsItSwingsShut()
+    {
+        using GameSession game = With();
+        DoorController door = game.Scene.Root.GetAllInChildren<DoorController>().Single(each => !each.isHouseDoor);
+        Spot threshold = TownPlan.HardwareShop.Door;
+        float Opening() => MathF.Abs(Maths.DeltaAngle(0, door.door.LocalEulerAngles.Y));
+
+        // In its doorway past the time that it closes by itself, and pressing E there: it stays wide open.
+        game.Player.Use(door.Node);
+        game.Player.WalkTo(threshold.Position, within: 0.1f);
+        game.Run(16);
+        game.Player.LookAt(door.door.TransformPoint(new Vector3(DoorModel.Width / 2, 1.2f, 0)));
+        game.Player.Press(Key.E);
+        game.Run(1);
+        Assert.True(door.isOpened);
+        Assert.True(Opening() > 99, $"The leaf stands in the doorway at {Opening()} degrees.");
+
+        // Walking in as it swings shut: it opens again, and he is inside.
+        game.Player.WalkTo(threshold.Offset(0, 0, 1.5f), within: 0.2f);
+        game.Player.LookAt(threshold.Offset(0, 1.6f, -3));
+        game.RunUntil(() => Opening() < 99.5f, "the door to swing shut", 20);
+        game.Player.Hold(Key.W, 1.5f);
+        Assert.True(threshold.Ahead(game.Player.Position) < -1, $"He was shut out, {threshold.Ahead(game.Player.Position)} m out.");
+        Assert.True(Opening() > 99, $"The leaf stands at {Opening()} degrees.");
+
+        // Half shut, E opens it again.
+        game.Player.WalkTo(threshold.Offset(0, 0, -2.5f), within: 0.2f);
+        game.RunUntil(() => Opening() < 60, "the door to swing shut", 20);
+        game.Player.LookAt(threshold.Offset(0, 1.2f, 0));
+        game.Player.Press(Key.E);
+        game.Run(1);
+        Assert.True(door.isOpened);
+        Assert.True(Opening() > 99, $"E on the half-shut door left it at {Opening()} degrees.");
     }
 
     [Theory]
