@@ -40,11 +40,18 @@ public sealed class FurnitureTests
         game.Player.Use(Motel.Node.GetInChildren<DoorController>()!.Node);
         game.Player.Lift(lamp);
         Vector3 inWall = new(TownPlan.Motel.Floor.Max.X, 0, 134.5f);
-        foreach (Vector3 spot in (Vector3[])[TownPlan.Motel.Tv.Position, inWall, TownPlan.PlayerStart.Offset(0, 0, 2)])
+        (Vector3 Spot, Prompts Why)[] refused =
+        [
+            (TownPlan.Motel.Tv.Position, Prompts.NoRoomHere),
+            (inWall, Prompts.TooCloseToWall),
+            (TownPlan.PlayerStart.Offset(0, 0, 2), Prompts.NotInOwnedRoom),
+        ];
+        foreach ((Vector3 spot, Prompts why) in refused)
         {
             game.Player.CarryTo(spot, MiddleOfMotel);
             game.Player.Click("Place");
             Assert.True(Hands.ObjectPicked);
+            Assert.Equal(why, UiManager.instance.promptHandler.LastSave);
         }
 
         game.Player.Press(Key.Escape);
@@ -129,6 +136,7 @@ public sealed class FurnitureTests
         game.Player.LookAt(game.Player.Position + new Vector3(5, 1.6f, 0));
         game.Player.Press(Key.Q);
         Assert.True(Hands.BoxPicked);
+        Assert.Equal(Prompts.TooCloseToWall, UiManager.instance.promptHandler.LastSave);
 
         game.Player.LookAt(MiddleOfMotel);
         game.Player.Press(Key.Q);
@@ -189,7 +197,7 @@ public sealed class FurnitureTests
         game.Player.WaitFor("Placement");
     }
 
-    private static void PickUpCrate(GameSession game)
+    internal static void PickUpCrate(GameSession game)
     {
         Node crate = BoxManager.instance.InstantiateOrder(
             new BoxDatum { boxType = BoxType.crate, productType = Lamps(1), itemsQuatity = 1 })!;

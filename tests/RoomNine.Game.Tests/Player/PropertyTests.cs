@@ -136,6 +136,43 @@ public sealed class PropertyTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithABoxOrTrashInHisHandsThePlayerOpensTheDoorInFrontButSelectsNothingElse(bool trash)
+    {
+        using GameSession game = With((ref DealerData data) => data.trashData.Add(new TrashData
+        {
+            item = ItemType.FilledGarbage_Bag,
+            transformData = new TransformData(MiddleOfMotel + new Vector3(-1, 0.1f, 0), Vector3.Zero, Vector3.One),
+        }));
+        DoorController door = Motel.Node.GetInChildren<DoorController>()!;
+        Spot threshold = TownPlan.Motel.Door;
+        if (trash)
+        {
+            game.Player.Carry(Trash_Manager.instance.trashList[0]);
+        }
+        else
+        {
+            FurnitureTests.PickUpCrate(game);
+        }
+
+        door.CloseDoor();
+        game.Player.LookAt(Decor<Lamp>(Motel).Node.Position + (Vector3.Up * 0.5f));
+        game.Run(0.2f);
+        Assert.False(Decor<Lamp>(Motel).Node.Get<Outline>()!.Enabled);
+
+        game.Player.WalkTo(threshold.Offset(0, 0, -1.4f), within: 0.2f);
+        game.Player.LookAt(threshold.Offset(0, 1.2f, 0));
+        game.Player.Press(Key.E);
+        game.Run(1);
+        Assert.True(door.isOpened);
+        Assert.True(trash ? Hands.holdingTrash.Exists() : Hands.BoxPicked);
+
+        game.Player.WalkTo(threshold.Offset(0, 0, 1.5f), within: 0.2f);
+        Assert.True(trash ? Hands.holdingTrash.Exists() : Hands.BoxPicked);
+    }
+
+    [Theory]
     [InlineData(-1.2f)]
     [InlineData(1.2f)]
     public void ADoorOpensAwayFromThePlayer(float ahead)

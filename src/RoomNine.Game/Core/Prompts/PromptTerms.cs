@@ -73,6 +73,9 @@ public static class PromptTerms
         Prompts.NoAddress => "P_NoAddress",
         Prompts.RefusedAddress => "P_RefusedAddress",
         Prompts.NoBrowser => "P_NoBrowser",
+        Prompts.TooCloseToWall => "P_TooCloseToWall",
+        Prompts.NotInOwnedRoom => "P_NotInOwnedRoom",
+        Prompts.NoRoomHere => "P_NoRoomHere",
         _ => null,
     };
 }

@@ -79,4 +79,7 @@ public enum Prompts
     NoAddress,
     NoBrowser,
     RefusedAddress,
+    TooCloseToWall,
+    NotInOwnedRoom,
+    NoRoomHere,
 }

@@ -69,11 +69,19 @@ public sealed partial class PlayerControllerTarn
 
     public void PlaceBtn()
     {
-        if (GetCurrentPickedFurnitureData() is { InNotTouchingOtherRack: false } piece)
+        if (GetCurrentPickedFurnitureData() is not { } piece)
         {
-            piece.PlaceNow();
-            UiManager.instance.EnableFurniturePlacement(false, false);
+            return;
         }
+
+        if (piece.InNotTouchingOtherRack)
+        {
+            Refuse(piece._collisionDetection.Refusal ?? Prompts.NoRoomHere);
+            return;
+        }
+
+        piece.PlaceNow();
+        UiManager.instance.EnableFurniturePlacement(false, false);
     }
 
     /// <summary>Puts the carried piece back where it came from.</summary>
@@ -134,6 +142,7 @@ public sealed partial class PlayerControllerTarn
     {
         if (!AllowToThrow)
         {
+            Refuse(WallDectector.NearWall ? Prompts.TooCloseToWall : Prompts.NoRoomHere);
             return;
         }
 
@@ -171,6 +180,10 @@ public sealed partial class PlayerControllerTarn
     /// <summary>The camera stays on for as long as the fists are out.</summary>
     public void ActiveHoldingCam(bool active) =>
         HoldingCamera.SetActive(active || handItemHandler.weaponHandler.punch.Node.Active);
+
+    /// <summary>Says why the hands keep what they hold: a refusal without a word reads as a broken key.</summary>
+    private static void Refuse(Prompts why) =>
+        UiManager.instance.promptHandler.ShowPrompt(why, true, PromptType.Error);
 
     private void Dump(Node dumpPoint, Node bin, bool shrink)
     {

@@ -64,7 +64,7 @@ public sealed partial class PlayerControllerTarn : Component, ISingleton, ITrigg
     public void PickupPointerDown()
     {
         CancelPickPtn = false;
-        if (!HitObj.Exists())
+        if (!HitObj.Exists() && doorAhead is null)
         {
             return;
         }
@@ -138,6 +138,7 @@ public sealed partial class PlayerControllerTarn : Component, ISingleton, ITrigg
         }
 
         UpdateSelection(seen?.Get<Interaction>());
+        UpdateDoorAhead(seen?.Get<Interaction>());
         UpdateProductInfo(seen);
 
         bool armed = ObjectPicked && handItemHandler.HoldsWeapon;
@@ -197,7 +198,7 @@ public sealed partial class PlayerControllerTarn : Component, ISingleton, ITrigg
 
     private void ClickedOnPickedBtn()
     {
-        if (CancelPickPtn)
+        if (CancelPickPtn || UseDoorAhead())
         {
             return;
         }

@@ -8,6 +8,9 @@ public sealed class BoxDetectWall : Component, ITriggerListener
 
     private readonly HashSet<Collider> obstacles = [];
 
+    /// <summary>A wall is among what stands in the way of a throw.</summary>
+    public bool NearWall => obstacles.Any(IsWall);
+
     public void SetActive(bool active)
     {
         if (!active && obstacles.Count > 0)
@@ -21,8 +24,7 @@ public sealed class BoxDetectWall : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        bool wall = other.Node.Layer == Layers.Town || other.Node.Get<Walls>() is { IsOutSideCollider: false };
-        if (wall || other.Node.GetInParent<Interaction>() is not null)
+        if (IsWall(other) || other.Node.GetInParent<Interaction>() is not null)
         {
             obstacles.Add(other);
             Refresh();
@@ -36,6 +38,9 @@ public sealed class BoxDetectWall : Component, ITriggerListener
             Refresh();
         }
     }
+
+    private static bool IsWall(Collider other) =>
+        other.Node.Layer == Layers.Town || other.Node.Get<Walls>() is { IsOutSideCollider: false };
 
     private void Refresh()
     {

@@ -8,6 +8,25 @@ public sealed class CollisionDetector : Component, ITriggerListener
 
     public FurnitureMovement Movementcontroller => field ??= Node.GetInParent<FurnitureMovement>()!;
 
+    /// <summary>Why the carried piece may not be put down where it is; none when it may.</summary>
+    public Prompts? Refusal
+    {
+        get
+        {
+            if (Movementcontroller.room is null)
+            {
+                return Prompts.NotInOwnedRoom;
+            }
+
+            if (contacts.Any(contact => contact.Node.Has<Walls>()))
+            {
+                return Prompts.TooCloseToWall;
+            }
+
+            return contacts.Count > 0 ? Prompts.NoRoomHere : null;
+        }
+    }
+
     public void OnTriggerEnter(Collider other) => Touch(other);
 
     // Also catches what was already being touched when the piece was lifted.
