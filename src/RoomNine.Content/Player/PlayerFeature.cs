@@ -49,7 +49,7 @@ public static class PlayerFeature
         Player look = body.Add(new Player { cameraRotation = rig.Head.Add(new CameraXRotation()) });
         FirstPersonControllerTarn legs = body.Add(new FirstPersonControllerTarn
         {
-            _Charactercontroller = body.Add(new CharacterController { Radius = 0.3f, Height = 1.75f }),
+            _Charactercontroller = body.Add(new CharacterController { Radius = PlayerRig.BodyRadius, Height = 1.75f }),
             _input = input,
             CameraTarget = rig.Head,
             GroundedRadius = 0.25f,

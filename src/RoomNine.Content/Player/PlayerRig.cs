@@ -7,7 +7,15 @@ public sealed class PlayerRig
 {
     public const float EyeHeight = 1.62f;
 
+    /// <summary>
+    /// How far the body keeps the eyes from any wall, which no view comes nearer: the near plane reaches less far.
+    /// </summary>
+    public const float BodyRadius = 0.3f;
+
     private const float WalkingFieldOfView = 62;
+
+    /// <summary>As near as the renderer draws; its corners stay well inside <see cref="BodyRadius"/>.</summary>
+    private const float NearPlane = 0.07f;
 
     public PlayerRig(Stage stage)
     {
@@ -22,6 +30,7 @@ public sealed class PlayerRig
         VirtualCamera follow = Head.Add(new Node("Follow camera")).Add(new VirtualCamera
         {
             FieldOfView = WalkingFieldOfView,
+            NearClip = NearPlane,
         });
 
         View = stage.World.Add(new Node("Main camera"));

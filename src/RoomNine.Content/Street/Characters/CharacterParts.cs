@@ -6,6 +6,8 @@ internal static class CharacterParts
     /// <summary>How far in front of somebody his close-up is taken from.</summary>
     public const float CloseUpDistance = 1.7f;
 
+    private const float CloseUpHeight = 1.53f;
+
     private const float BodyRadius = 0.24f;
     private const float BodyHeight = 1.5f;
 
@@ -33,11 +35,21 @@ internal static class CharacterParts
     /// <summary>It looks a little aside, which leaves the right of the screen to the dealing panel.</summary>
     public static VirtualCamera AddCloseUp(Node root)
     {
+        var setUpAt = new Vector3(0, CloseUpHeight, CloseUpDistance);
         Node camera = root.Add(new Node("Close-up")
         {
-            LocalPosition = new Vector3(0, 1.53f, CloseUpDistance),
+            LocalPosition = setUpAt,
             LocalEulerAngles = new Vector3(3.5f, 194, 0),
             Active = false,
+        });
+
+        // Against a wall at the player's back, the shot comes in rather than look out of the brickwork.
+        camera.Add(new ShotClearance
+        {
+            setUpAt = setUpAt,
+            face = Vector3.Up * CloseUpHeight,
+            clearance = PlayerRig.BodyRadius,
+            solids = LayerMask.Of(Layers.Default, Layers.Town, Layers.Boxes),
         });
 
         // A photographer's fill, for faces in the shade and after dark.
