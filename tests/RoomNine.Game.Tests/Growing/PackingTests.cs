@@ -72,6 +72,32 @@ public sealed class PackingTests
         Assert.Equal(packed, Carried(ItemType.drug4, CategoryType.packed_Drug));
     }
 
+    [Fact]
+    public void BudsDraggedPastTheBagSlotGoInWithoutARefusalAndADropThereIsRefused()
+    {
+        using GameSession game = With([new(ItemType.drug4, CategoryType.raw_Drug, 5), Cutter]);
+        PackingStationInteraction panel = UiManager.instance.slotsManager.packingStationInteraction;
+        Pocket buds = UiManager.instance.slotsManager.pocketManager.playerPockets[0];
+        game.Player.OpenStation(Station);
+
+        game.Player.PressPointer(game.Player.Reach(buds.Rect));
+        foreach (Widget over in new[] { panel.bagPocket.Rect, panel.drugPocket.Rect })
+        {
+            game.Player.GlidePointer(over.ScreenRect.Center, 0.2f);
+            game.Run(0.2f);
+        }
+
+        game.Player.ReleasePointer();
+        game.Player.Click("Quantity/Max");
+        game.Player.Click("Quantity/Move");
+        Assert.Equal(5, Station.packingData.drugCount);
+        Assert.Equal("", string.Concat(game.Player.TextsOn(UiManager.instance.promptHandler.Node)));
+
+        game.Player.Drag(UiManager.instance.slotsManager.pocketManager.playerPockets[1].Rect, panel.bagPocket.Rect);
+        Assert.Equal(1, Carried(ItemType.cutter_Normal, CategoryType.equipment));
+        Assert.Equal("Only packing bags go here", string.Concat(game.Player.TextsOn(UiManager.instance.promptHandler.Node)));
+    }
+
     private static GameSession StartPacking()
     {
         GameSession game = With([], station: Loaded);

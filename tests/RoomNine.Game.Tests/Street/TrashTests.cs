@@ -84,6 +84,24 @@ public sealed class TrashTests
         Assert.Equal(0, bin.data.scale);
     }
 
+    [Theory]
+    [InlineData(ItemType.Empty_Seed, "Drop it in the bin", PromptType.Normal)]
+    [InlineData(ItemType.FilledGarbage_Bag, "A full bag can't go in the bin: take it to the recycler", PromptType.Error)]
+    public void TheBinSaysWhetherItTakesWhatIsCarried(ItemType kind, string prompt, PromptType look)
+    {
+        using GameSession game = WithTrash(TownPlan.Motel.Tent, kind);
+        TrashBin bin = game.Scene.Root.GetInChildren<TrashBin>()!;
+        PromptHandler prompts = UiManager.instance.promptHandler;
+        game.Player.Carry(Made[0]);
+
+        game.Player.Select(bin.Node);
+        game.Run(1.2f);
+
+        Assert.Equal(prompt, string.Concat(game.Player.TextsOn(prompts.Node)));
+        Assert.Equal(prompts.borderSprites[(int)look], prompts.borders.Sprite);
+        Assert.Equal(look == PromptType.Normal ? Color.Green : Color.Red, bin.Interaction.InteractionPrompTColor);
+    }
+
     [Fact]
     public void TrashLeftUnpaidInTheRecyclerComesBackBesideItAndIsPaidForOnce()
     {

@@ -93,7 +93,7 @@ public static class PackingChores
             player.WaitForControl();
         }
 
-        private void OpenStation(PackagingStation station)
+        public void OpenStation(PackagingStation station)
         {
             player.Use(station.Node);
             player.WaitForCloseUp();

@@ -76,6 +76,7 @@ public static class PromptTerms
         Prompts.TooCloseToWall => "P_TooCloseToWall",
         Prompts.NotInOwnedRoom => "P_NotInOwnedRoom",
         Prompts.NoRoomHere => "P_NoRoomHere",
+        Prompts.BinRefusesFullBag => "P_BinRefusesFullBag",
         _ => null,
     };
 }

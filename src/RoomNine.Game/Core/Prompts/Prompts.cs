@@ -82,4 +82,5 @@ public enum Prompts
     TooCloseToWall,
     NotInOwnedRoom,
     NoRoomHere,
+    BinRefusesFullBag,
 }

@@ -6,14 +6,19 @@ public partial class Pocket
     /// <summary>The slot that the drag would drop on.</summary>
     private Pocket? interactionPocket;
 
+    /// <summary>The slot under the drag that will not take it, which says why only if it is dropped there.</summary>
+    private Pocket? refusingPocket;
+
     /// <summary>
     /// The drag is over <paramref name="target"/>, or over no slot. Returns whether it could drop there.
     /// </summary>
     public bool SetCurrInteractionPocket(Pocket? target)
     {
         bool trades = target is not null && target.thisInteraction == interactionType;
-        interactionPocket = trades && target!.Welcomes(item) ? target : null;
-        return interactionPocket is not null;
+        bool welcome = trades && target!.ObjectionTo(item) is null;
+        interactionPocket = welcome ? target : null;
+        refusingPocket = trades && !welcome ? target : null;
+        return welcome;
     }
 
     /// <summary>The drag was let go: moves the item, or asks how many of a stack to move.</summary>
@@ -21,6 +26,9 @@ public partial class Pocket
     {
         if (interactionPocket is not { } partner)
         {
+            // A drag only passing over a slot that refuses it says nothing: the drop may yet be taken elsewhere.
+            refusingPocket?.TurnDown(item);
+            refusingPocket = null;
             Slots.OnDragMissed();
             return;
         }
@@ -67,14 +75,25 @@ public partial class Pocket
     public void AdjusterClosed() => interactionPocket = null;
 
     /// <summary>Tells the player why a drop is refused.</summary>
-    protected static bool Refuse(Prompts reason)
-    {
+    private static void Refuse(Prompts reason) =>
         UiManager.instance.promptHandler.ShowPrompt(reason, true, PromptType.Error);
-        return false;
-    }
 
-    /// <summary>Whether this slot's holder takes such an item at all. It must not then refuse it in AddItems.</summary>
-    protected virtual bool Welcomes(Item offered) => true;
+    /// <summary>
+    /// Why this slot's holder does not take such an item: null when it does, and <see cref="Prompts.none"/> for a
+    /// refusal without a word. It is asked on every frame of a drag, so it only answers. A holder that welcomes an
+    /// item must not then refuse it in AddItems.
+    /// </summary>
+    protected virtual Prompts? ObjectionTo(Item offered) => null;
+
+    /// <summary>The drag was dropped on this slot, which does not take it.</summary>
+    private void TurnDown(Item offered)
+    {
+        if (ObjectionTo(offered) is { } reason && reason != Prompts.none)
+        {
+            EnableWrongAnim();
+            Refuse(reason);
+        }
+    }
 
     private bool FitsOn(Pocket partner)
     {

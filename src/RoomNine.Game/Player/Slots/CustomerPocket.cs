@@ -29,11 +29,14 @@ public sealed class CustomerPocket : Pocket
         return taken;
     }
 
-    protected override bool Welcomes(Item offered)
+    protected override Prompts? ObjectionTo(Item offered)
     {
         bool packed = offered.Category == CategoryType.packed_Drug;
-        return checktype
-            ? (packed && offered.Type == type) || Refuse(Prompts.not_required)
-            : packed || Refuse(Prompts.packetDrugs);
+        if (checktype)
+        {
+            return packed && offered.Type == type ? null : Prompts.not_required;
+        }
+
+        return packed ? null : Prompts.packetDrugs;
     }
 }

@@ -20,5 +20,5 @@ public sealed class DeadDropPocket : Pocket
         return base.RemoveItems(quantity);
     }
 
-    protected override bool Welcomes(Item offered) => false;
+    protected override Prompts? ObjectionTo(Item offered) => Prompts.none;
 }

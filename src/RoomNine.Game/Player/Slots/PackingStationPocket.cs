@@ -47,17 +47,6 @@ public sealed class PackingStationPocket : Pocket
         return taken;
     }
 
-    protected override bool Welcomes(Item offered)
-    {
-        if (ObjectionTo(offered) is not { } reason)
-        {
-            return true;
-        }
-
-        EnableWrongAnim();
-        return Refuse(reason);
-    }
-
     private bool TakeFrom(PackagingStation station, int quantity) => holds switch
     {
         CategoryType.raw_Drug => station.RemoveDrug(quantity),
@@ -65,7 +54,7 @@ public sealed class PackingStationPocket : Pocket
         _ => station.GetPackedDrug(quantity),
     };
 
-    private Prompts? ObjectionTo(Item offered)
+    protected override Prompts? ObjectionTo(Item offered)
     {
         if (holds == CategoryType.bag)
         {

@@ -16,5 +16,5 @@ public sealed class StorageBenchPocket : Pocket
     public override Item RemoveItems(int quantity) =>
         Bench?.RemoveItem(quantity, pocketIndex) == true ? base.RemoveItems(quantity) : Item.None;
 
-    protected override bool Welcomes(Item offered) => !offered.IsWeapon;
+    protected override Prompts? ObjectionTo(Item offered) => offered.IsWeapon ? Prompts.none : null;
 }

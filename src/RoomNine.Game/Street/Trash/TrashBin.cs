@@ -59,7 +59,12 @@ public sealed class TrashBin : MouseInputs
 
     public void ActivePrompt()
     {
-        if (player.holdingTrash is not null)
+        if (player.holdingTrash?.data.item == ItemType.FilledGarbage_Bag)
+        {
+            // The bin will not take its own bag back: say why, and where the bag goes instead.
+            Interaction.Advise(false, Prompts.BinRefusesFullBag);
+        }
+        else if (player.holdingTrash is not null)
         {
             Interaction.Advise(true, Prompts.TrashBin);
         }
