@@ -1,6 +1,6 @@
 namespace RoomNine.Content;
 
-/// <summary>Keeps a marker on screen while its arrow is too far off to be seen, or hidden.</summary>
+/// <summary>Keeps a marker on screen while its arrow is too far off to be seen, but never over a wall.</summary>
 internal sealed class SeenThroughWalls(OffScreenMarker marker) : Component
 {
     private const float FarAway = 14;
@@ -23,26 +23,12 @@ internal sealed class SeenThroughWalls(OffScreenMarker marker) : Component
         bool isBusy = player.IsOnCounter || UiManager.instance.currentpanelType != PanelType.None;
         marker.Enabled = !standsBeforeIt && !isBusy;
 
+        // Over a wall an arrow in view would seem to mark the wall itself, or a sign on it: then only the arrow at the
+        // edge of the screen shows the way. From afar, in plain view, it hangs overhead, where it does not cover what
+        // it points at.
         bool hidden = distance > Slack && IsHidden(eye, line, distance);
-        marker.ShowsInView = distance > FarAway || hidden;
-
-        // From afar it hangs overhead, where it does not cover what it points at.
+        marker.ShowsInView = distance > FarAway && !hidden;
         marker.Offset = distance > FarAway ? Vector3.Up : Vector3.Zero;
-
-        // Over a wall the arrow alone would seem to mark the wall: the task's picture says what lies beyond it. At the
-        // edge of the screen the arrow only shows the way, and a picture there would cover the buttons.
-        marker.Icon = hidden && IsOnScreen() ? TutorialManager.Instance.icon.Sprite : null;
-    }
-
-    private bool IsOnScreen()
-    {
-        if (Scene.Visuals.MainCamera is not { } camera)
-        {
-            return false;
-        }
-
-        Vector3 seen = camera.WorldToScreenPoint(Node.Position + marker.Offset);
-        return seen.Z > 0 && new Rect(Vector2.Zero, Device.ScreenSize).Contains(seen.XY);
     }
 
     /// <summary>

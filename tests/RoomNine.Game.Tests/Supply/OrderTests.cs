@@ -38,6 +38,25 @@ public sealed class OrderTests : SupplyBench
         Assert.Contains("Trash Bags  X1", Player.TextsOn(Assert.Single(Player.FindAll("DeliveryList/Delivery"))));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void ASkipShortOfCoinsSaysSoWithoutHidingTheOfferOfCoins(int width, int height)
+    {
+        Start((ref save) => save.playerData.userBitcoin = 0);
+        Game.Device.ScreenSize = new Vector2(width, height);
+        Player.OrderFromShop((ItemType.soil_normal, 1));
+
+        Player.Click("ShopOrder/SkipForCoins");
+        Widget watch = Player.WaitFor("CoinPage/Watch");
+        Game.Run(0.1f);
+
+        Widget message = (Widget)UiManager.instance.promptHandler.promptMessage;
+        Assert.Equal("Not enough coins", string.Concat(Player.TextsOn(message)));
+        Assert.False(message.ScreenRect.Overlaps(watch.ScreenRect));
+        Assert.False(message.ScreenRect.Overlaps(Player.WaitFor("TopUp/Close").ScreenRect));
+    }
+
     [Fact]
     public void ASkipReleasedAsTheOrderArrivesByItselfChargesNothing()
     {

@@ -146,38 +146,39 @@ public sealed class TutorialDetourTests : IDisposable
     }
 
     [Fact]
+    public void FromRoomNineTheHouseIsMarkedOnlyAtTheEdgeOfTheScreen()
+    {
+        using GameSession playing = GameSession.Playing((ref data) => data.tutorialData.newHouseShown = false);
+        ScriptedPlayer player = playing.Player;
+        player.WaitForControl();
+        player.WalkTo(TownPlan.Motel.Floor.Center.Flat + new Vector3(0, 0, 1));
+        OffScreenMarker marker = Tutorial.currtarget!.GetInChildren<OffScreenMarker>()!;
+        Vector3 board = Tutorial.forSaleBoard.Position;
+
+        // The wall of the room stands between him and the board: an arrow drawn on it would mark the wall.
+        player.LookAt(board with { Y = 1.6f });
+        playing.Run(0.5f);
+        Assert.Equal(0, ArrowsPainted(playing, marker));
+
+        player.LookAt(player.Position + ((player.Position - board).Flat * 10) + (Vector3.Up * 1.6f));
+        playing.Run(0.5f);
+        Assert.Equal(1, ArrowsPainted(playing, marker));
+    }
+
+    [Fact]
     public void AtTheShopkeeperOnlyTheArrowAboveHimPointsAtHim()
     {
         Reach(TutorialState.PurchaseSoil);
         OffScreenMarker marker = Tutorial.currtarget!.GetInChildren<OffScreenMarker>()!;
 
-        // From the doorway the wall hides him, and the marker shows where he is.
-        Assert.True(marker.Enabled && marker.ShowsInView);
+        // From the doorway the wall hides him, and an arrow in view would mark the wall.
+        Assert.False(marker.ShowsInView);
 
         Player.WalkTo(Tutorial.shopKeeper.Position, 3.5f);
         Player.LookAt(Tutorial.arrow.Position);
         game.Run(0.5f);
         Assert.True(Tutorial.arrow.Active);
         Assert.False(marker.Enabled && marker.ShowsInView);
-    }
-
-    [Fact]
-    public void AMarkerOverAWallCarriesThePictureOfWhatItMarks()
-    {
-        Reach(TutorialState.PurchaseSoil);
-        OffScreenMarker marker = Tutorial.currtarget!.GetInChildren<OffScreenMarker>()!;
-        Assert.True(marker.ShowsInView);
-        Assert.Same(Tutorial.icon.Sprite, marker.Icon);
-
-        // Turned away, the arrow at the edge of the screen goes without it, clear of the buttons there.
-        Player.LookAt(Player.Position - (Tutorial.shopKeeper.Position - Player.Position));
-        game.Run(0.2f);
-        Assert.Null(marker.Icon);
-
-        Player.WalkTo(Tutorial.shopKeeper.Position, 3.5f);
-        Player.LookAt(Tutorial.arrow.Position);
-        game.Run(0.5f);
-        Assert.Null(marker.Icon);
     }
 
     [Fact]
@@ -304,6 +305,18 @@ public sealed class TutorialDetourTests : IDisposable
         Player.Click("PhoneClose");
         game.Run(2);
         Assert.Equal(("T_VistHardwareShop", Tutorial.shopDoor), (Instruction(), Tutorial.target));
+    }
+
+    /// <summary>What the marker adds to the picture of the interface.</summary>
+    private static int ArrowsPainted(GameSession session, OffScreenMarker marker)
+    {
+        var list = new QuadList();
+        session.Scene.Interface.Paint(list, session.Device.ScreenSize);
+        int withMarker = list.Quads.Count;
+        marker.Enabled = false;
+        session.Scene.Interface.Paint(list, session.Device.ScreenSize);
+        marker.Enabled = true;
+        return withMarker - list.Quads.Count;
     }
 
     private void Reach(TutorialState step)

@@ -1,18 +1,28 @@
 namespace RoomNine.Content;
 
-/// <summary>The short message above the pockets.</summary>
+/// <summary>The short message above the pockets, or under the top bar where a button lies there.</summary>
 internal static class PromptHud
 {
+    private const float AbovePockets = 230;
+    private const float BelowTopBar = Theme.TopBar + 24;
+
     public static PromptHandler Build()
     {
         Image frame = Ui.Background(Skins.Pill);
         Image icon = Ui.Icon(Icons.Info, 38);
         Label text = Ui.Text("").Named("Text");
-        Row message = Ui.Row(14, frame, icon, text).Named("Message").At(Anchor.Bottom, 0, 230).Hidden().PopsIn();
+        Row message = Ui.Row(14, frame, icon, text).Named("Message").At(Anchor.Bottom, 0, AbovePockets).Hidden()
+            .PopsIn();
         message.Padding = new Vector2(26, 13);
+        Widget[] places =
+        [
+            new Widget("Above pockets").At(Anchor.Bottom, 0, AbovePockets),
+            new Widget("Below top bar").At(Anchor.Top, 0, -BelowTopBar),
+        ];
 
-        return Ui.Group("Prompt").With(message).Add(new PromptHandler
+        return Ui.Group("Prompt").With(message).With(places).Add(new PromptHandler
         {
+            places = places,
             promptMessage = message,
             promptText = text.Localized,
             icon = icon,

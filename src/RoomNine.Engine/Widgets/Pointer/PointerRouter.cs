@@ -48,6 +48,21 @@ public sealed class PointerRouter
         }
     }
 
+    /// <summary>Whether a button that can be pressed now, and that nothing covers, lies partly under the area.</summary>
+    public bool HidesButton(Rect area)
+    {
+        shown.Refresh();
+        for (int i = 0; i < shown.Count; i++)
+        {
+            if (shown[i] is Button button && button.ScreenRect.Overlaps(area) && shown.Answers(i))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     internal bool IsPressing(Node node) => (onWidget.Target == node && Hovered == node) || keys.IsPressing(node);
 
     internal void Step()

@@ -17,6 +17,12 @@ public sealed class PromptHandler : Component
     /// <summary>The frame of each <see cref="PromptType"/>.</summary>
     public required Sprite[] borderSprites;
 
+    /// <summary>
+    /// Where the message may stand, the usual place first. It takes the first that hides no button, as a prompt is
+    /// often about a button on the screen: "Not enough coins" over the offer of coins would hide the offer.
+    /// </summary>
+    public required Widget[] places;
+
     public float interactionHoldSeconds = 1;
 
     /// <summary>With 0, a prompt stays until it is replaced.</summary>
@@ -111,6 +117,29 @@ public sealed class PromptHandler : Component
         {
             DisablePromptMessage();
         }
+
+        // A panel that opens with the message, or after it, may bring a button to where it stands.
+        if (promptActive)
+        {
+            Place();
+        }
+    }
+
+    private void Place()
+    {
+        var message = (Widget)promptMessage;
+        foreach (Widget place in places)
+        {
+            message.Anchor = place.Anchor;
+            message.AnchoredPosition = place.AnchoredPosition;
+            if (!Scene.Pointer.HidesButton(message.ScreenRect))
+            {
+                return;
+            }
+        }
+
+        message.Anchor = places[0].Anchor;
+        message.AnchoredPosition = places[0].AnchoredPosition;
     }
 
     private void ForgetPending()
@@ -126,6 +155,7 @@ public sealed class PromptHandler : Component
         borders.Sprite = borderSprites[(int)pendingType];
         promptText.SetTerm(term);
         promptMessage.SetActive(true);
+        Place();
         LastSave = pendingPrompt;
         shownForPending = true;
         shownForWorld = !isOnUI;
