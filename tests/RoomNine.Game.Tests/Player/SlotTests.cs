@@ -106,6 +106,35 @@ public sealed class SlotTests
         Assert.True(unclear.Count == 0, string.Join('\n', unclear));
     }
 
+    [Theory]
+    [InlineData(6, 1280, 720)]
+    [InlineData(9, 1280, 720)]
+    [InlineData(14, 1280, 720)]
+    [InlineData(9, 1024, 768)]
+    public void TheOfferOfAPocketStaysInViewBetweenTheStickAndTheButtons(int pockets, int width, int height)
+    {
+        using GameSession game = With((ref data) =>
+        {
+            data.pocketItems.totalPockets = pockets;
+            data.pocketItems.items = [.. Enumerable.Repeat(Item.None, pockets)];
+        });
+        game.Device.ScreenSize = new Vector2(width, height);
+        game.Run(0.5f);
+
+        var screen = new Rect(Vector2.Zero, game.Device.ScreenSize);
+        Rect offer = game.Player.WaitFor("Extra pocket").ScreenRect;
+        Rect bar = UiManager.instance.slotsManager.pocketManager.viewPort.ScreenRect;
+        Assert.True(screen.Contains(offer) && !offer.Grown(-1).Overlaps(bar), $"The offer is at {offer}, the bar at {bar}.");
+        foreach (string control in new[] { "Jump", "Stick" })
+        {
+            Rect beside = game.Player.WaitFor(control).ScreenRect;
+            Assert.False(beside.Overlaps(offer) || beside.Overlaps(bar), $"{control} at {beside} is over the bar.");
+        }
+
+        game.Player.Click("Extra pocket");
+        game.RunUntil(() => game.Scene.IsPaused);
+    }
+
     [Fact]
     public void AnAdvertBuysAPocketThatIsStillThereAfterARestart()
     {

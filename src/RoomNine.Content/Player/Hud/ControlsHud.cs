@@ -9,6 +9,11 @@ public sealed class ControlsHud
     private const float SmallSize = 112;
     private const float StickSize = 220;
 
+    /// <summary>How far in from the sides of the screen the controls beside the pocket bar reach.</summary>
+    public const float SideReach = -JumpSpotX + SmallSize;
+
+    private const float JumpSpotX = -268;
+
     private static readonly Vector2 ActionSpot = new(-56, 56);
     private static readonly Vector2 LetGoSpot = new(-76, 304);
     private static readonly Vector2 StickSpot = new(72, 56);
@@ -37,7 +42,7 @@ public sealed class ControlsHud
         Joystick stick = BuildStick(shown);
         Stick = (Widget)stick.Node;
         Image sprint = MovementButtons.Add(BuildSprint());
-        Button jump = MovementButtons.Add(Round("Jump", Icons.Jump, Theme.Slate, Key.Space, new Vector2(-268, 48)));
+        Button jump = MovementButtons.Add(Round("Jump", Icons.Jump, Theme.Slate, Key.Space, new Vector2(JumpSpotX, 48)));
 
         Image face = Ui.Background(ActionFace).Named("Face");
         ActionButton = ActionButtons.Add(BuildAction(face));

@@ -3,10 +3,10 @@ namespace RoomNine.Content;
 /// <summary>The row of the player's pockets along the bottom of the screen.</summary>
 public static class PocketBar
 {
-    private const float Gap = 12;
-    private const float Padding = 14;
-    private const float Height = Theme.SlotSize + (Padding * 2);
-    private const float WidestBar = 1080;
+    public const float Gap = 12;
+    public const float Padding = 14;
+    public const float Height = Theme.SlotSize + (Padding * 2);
+    public const float WidestBar = 1080;
     private const float DropHeight = 183;
     private const int NumberKeys = 9;
 
@@ -17,7 +17,9 @@ public static class PocketBar
         Row row = Ui.Row(Gap);
         row.Padding = new Vector2(Padding);
         ScrollView view = bar.Add(Ui.Scroll("Pockets", 0, Height, row));
-        Button extra = row.Add(ExtraPocketOffer());
+
+        // Beside the pockets rather than among them, so that it stays in view however many there are.
+        Button extra = bar.Add(ExtraPocketOffer());
 
         Image dropping = Ui.Icon(null, ItemIcons.PocketSize);
         PocketManager pockets = bar.Add(new PocketManager
@@ -30,12 +32,8 @@ public static class PocketBar
             animatingRect = dropping,
         });
         extra.OnClick(pockets.AdPocket);
-        pockets.PocketCreated += pocket =>
-        {
-            Number(pocket);
-            float wanted = ((pockets.playerPockets.Count + 1) * (Theme.SlotSize + Gap)) - Gap + (Padding * 2);
-            view.Size = new Vector2(Math.Min(wanted, WidestBar), Height);
-        };
+        pockets.PocketCreated += Number;
+        bar.Add(new PocketBarFit { View = view, Offer = extra, Pockets = pockets });
         return pockets;
     }
 
