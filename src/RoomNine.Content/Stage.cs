@@ -41,7 +41,12 @@ public sealed class Stage
     public Canvas Overlay { get; } = new("Overlay") { SortOrder = 1, RunsWhilePaused = true };
 
     /// <summary>Brings everything to life in one go.</summary>
-    public void Open() => World.Scene.Root.Add(new Node("Game") { Children = { World, Canvas, Overlay } });
+    public void Open()
+    {
+        // Nothing in the world shows under the top bar, where it would seem to be part of the HUD.
+        World.Scene.Interface.KeptAtTop = Theme.TopBar;
+        World.Scene.Root.Add(new Node("Game") { Children = { World, Canvas, Overlay } });
+    }
 
     private Widget Layer(string name) => Canvas.Add(new Widget(name) { Anchor = Anchor.Fill, Size = Vector2.Zero });
 }

@@ -24,7 +24,12 @@ public static class DecorPrefabs
     {
         Node body = Body(FurnitureModels.TvStand);
         var clock = new TvClock { hours = Digits(72), mins = Digits(72), format = Digits(40) };
-        var screen = new WorldCanvas { LocalPosition = FurnitureModels.TvScreen, LocalEulerAngles = new(0, 180, 0) };
+        var screen = new WorldCanvas
+        {
+            LocalPosition = FurnitureModels.TvScreen,
+            LocalEulerAngles = new(0, 180, 0),
+            ClearOfTop = 0,
+        };
         body.Add(screen.With(
             Ui.Row(0, clock.hours, clock.mins).At(Anchor.Center, 0, 20),
             clock.format.At(Anchor.Center, 0, -46)));

@@ -70,6 +70,7 @@ public static class HouseSale
         LocalPosition = new Vector3(-0.05f, 1.45f, side * 0.034f),
         LocalEulerAngles = new Vector3(0, side > 0 ? 180 : 0, 0),
         DrawDistance = 50,
+        ClearOfTop = 0,
     }.With(
         Ui.Text("House_ForSale", 120).Sized(540, 190).At(Anchor.Center, 0, 90),
         Ui.Literal(PriceText, 130, Palette.Navy).At(Anchor.Center, 0, -118));

@@ -115,6 +115,7 @@ public static class RecyclerPrefab
     {
         LocalPosition = Screen + (Vector3.Forward * 0.025f),
         LocalEulerAngles = new Vector3(0, 180, 0),
+        ClearOfTop = 0,
     }.With(Ui.Icon(Icons.Cash, 90).At(Anchor.Center, 0, 52), status.Sized(320, 104).At(Anchor.Center, 0, -46));
 
     private static void HopperBody(MeshBuilder m)

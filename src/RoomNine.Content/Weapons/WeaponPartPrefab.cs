@@ -29,7 +29,7 @@ public static class WeaponPartPrefab
         Label name = Ui.Text("", 56).Outlined();
         Label found = Ui.Literal("0", 48, Theme.Amber).Outlined();
         Label total = Ui.Literal("", 48, Theme.Amber).Outlined();
-        node.Add(new WorldCanvas { LocalPosition = Vector3.Up * 0.85f, FacesCamera = true, DrawDistance = 8, ClearOfTop = Theme.TopBar }
+        node.Add(new WorldCanvas { LocalPosition = Vector3.Up * 0.85f, FacesCamera = true, DrawDistance = 8 }
             .With(Ui.Column(0, name, Ui.Row(4, found, Ui.Literal("/", 48, Theme.Amber).Outlined(), total))));
 
         WeaponPart part =

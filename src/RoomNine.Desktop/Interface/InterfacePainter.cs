@@ -89,7 +89,7 @@ public sealed class InterfacePainter(SpriteTextures textures, RenderCounters cou
                     CollectionsMarshal.AsSpan(list.Quads),
                     textures.InWorld,
                     placement,
-                    canvas.ClearOfTop > 0 ? (canvas, camera) : null);
+                    canvas.ClearOfTopIn(scene) > 0 ? (canvas, camera) : null);
             }
         }
 

@@ -8,6 +8,12 @@ public sealed class SceneInterface
 
     public List<WorldCanvas> WorldCanvases { get; } = [];
 
+    /// <summary>
+    /// Reference pixels along the top of the screen that the interface keeps for itself: labels in the world fade out
+    /// of them rather than showing under what is there.
+    /// </summary>
+    public float KeptAtTop { get; set; }
+
     internal List<OffScreenMarker> Markers { get; } = [];
 
     /// <summary>Replaces the list's content with what is on the screen, in pixels.</summary>

@@ -82,6 +82,29 @@ public sealed class GrowTentTests
     }
 
     [Fact]
+    public void TheTentsLabelFadesOutUnderTheTopBarWhenHeStandsClose()
+    {
+        using GameSession game = With([]);
+        WorldCanvas signs = Tent.Node.GetInChildren<WorldCanvas>()!;
+        Vector3 facing = signs.Rotation.Rotate(Vector3.Forward).Flat.Normalized;
+        game.Player.WalkTo(signs.Position.Flat - (facing * 1.3f), within: 0.3f);
+        Camera camera = game.Scene.MainCamera;
+        float topBar = 100 * game.Device.ScreenSize.Y / 1080;
+
+        // He looks down bit by bit, until the label stands at the height of the clock.
+        float below = 0;
+        while (game.Device.ScreenSize.Y - camera.WorldToScreenPoint(signs.Position).Y > topBar && below < 3)
+        {
+            below += 0.05f;
+            game.Player.LookAt(signs.Position - (Vector3.Up * below));
+            game.Run(0.1f);
+        }
+
+        Assert.InRange(camera.WorldToScreenPoint(signs.Position).Y, game.Device.ScreenSize.Y - topBar, game.Device.ScreenSize.Y);
+        Assert.Equal(0, signs.OpacityIn(camera, [signs.Position]), 0.01);
+    }
+
+    [Fact]
     public void TheButtonThatEndsTheDayKeepsOutOfAHarvest()
     {
         using GameSession game = With([Cutter], Ripe, clock: new TimeOnly(21, 58));

@@ -42,7 +42,6 @@ public static class DeadDropPrefab
         {
             FacesCamera = true,
             DrawDistance = 45,
-            ClearOfTop = Theme.TopBar,
             Active = false,
         };
         marker.LocalPosition = Vector3.Up * MarkerHeight;
