@@ -4,7 +4,10 @@ namespace RoomNine.Content;
 public static class HandFrom
 {
     public const float BelowRight = 24;
+    public const float BelowLeft = -24;
     public const float Above = 180;
+    public const float AboveRight = 156;
+    public const float AboveLeft = -156;
     public const float Left = -90;
     public const float Right = 90;
 }

@@ -14,7 +14,7 @@ public sealed class TapMotion : Component
     public required Widget Ripple { get; init; }
 
     /// <summary>From the fingertip along the arm, the way that the hand is lifted.</summary>
-    public required Vector2 Arm { get; init; }
+    public Vector2 Arm { get; set; }
 
     protected override void UpdateMe()
     {

@@ -103,7 +103,8 @@ public static class Ui
 
     /// <summary>
     /// A hand that taps on the middle of its parent, reaching in from the side given, in degrees turned from
-    /// below: what a control shows under or beside its middle, a word, a key or a count, is then left in view.
+    /// below, or from another where that one would hide something written: what a control shows under or beside its
+    /// middle, a word, a key or a count, and the text around it are then left in view.
     /// </summary>
     public static Widget HintHand(string name, float from)
     {
@@ -111,9 +112,8 @@ public static class Ui
         Image ripple = hint.Add(Icon(Skins.Ring, 110).Tinted(Theme.Amber));
         Image hand = hint.Add(Icon(Icons.PointingHand, 112));
         hand.Pivot = new Vector2(0.4f, 0.94f);
-        hand.LocalEulerAngles = new Vector3(0, 0, from);
-        float turn = from * Maths.ToRadians;
-        hint.Add(new TapMotion { Hand = hand, Ripple = ripple, Arm = new Vector2(MathF.Sin(turn), -MathF.Cos(turn)) });
+        TapMotion motion = hint.Add(new TapMotion { Hand = hand, Ripple = ripple });
+        hint.Add(new HandSide { Hand = hand, Motion = motion, Given = from });
         return hint;
     }
 }

@@ -31,6 +31,12 @@ public sealed class ScrollView : Widget
 
     public Axis Axis { get; init; } = Axis.Vertical;
 
+    /// <summary>
+    /// Whether it also cuts off what its content shows beyond its sides across the way it scrolls: a hint hand that
+    /// reaches into a row of slots from above, say.
+    /// </summary>
+    public bool ClipsAcross { get; set; } = true;
+
     public bool Scrollable { get; set; } = true;
 
     /// <summary>From 0 at the top or left to 1 at the end.</summary>
@@ -47,6 +53,8 @@ public sealed class ScrollView : Widget
     internal bool CanScroll => Scrollable && Overflow > 0;
 
     private float Overflow => MathF.Max(0, Content.Extent[(int)Axis] - Extent[(int)Axis]);
+
+    protected internal override Rect ClipArea => ClipsAcross ? LocalRect : Across(LocalRect);
 
     private Vector2 Direction => Axis == Axis.Vertical ? Vector2.UnitY : -Vector2.UnitX;
 
@@ -102,6 +110,13 @@ public sealed class ScrollView : Widget
         }
 
         lastOverflow = overflow;
+    }
+
+    private Rect Across(Rect window)
+    {
+        const float Far = 100000;
+        Vector2 beyond = Axis == Axis.Vertical ? new Vector2(Far, 0) : new Vector2(0, Far);
+        return new Rect(window.Min - beyond, window.Max + beyond);
     }
 
     private sealed class Motion(ScrollView view) : Component

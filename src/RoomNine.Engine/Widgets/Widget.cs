@@ -116,6 +116,9 @@ public class Widget(string name = "") : Node(name)
 
     public virtual bool Contains(Vector2 pixel) => LocalRect.Contains(ScreenToLocal(pixel));
 
+    /// <summary>What of its children shows, when it clips them, in its own units.</summary>
+    protected internal virtual Rect ClipArea => LocalRect;
+
     public Tween SlideTo(Vector2 target, float seconds)
     {
         // The start is read at the first step, so that a delayed slide sets out from where the widget is by then.

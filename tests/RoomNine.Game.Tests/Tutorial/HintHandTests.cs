@@ -1,6 +1,9 @@
 namespace RoomNine.Game.Tests;
 
-/// <summary>A hint hand points at a control without hiding what is written on it: a word, a key or a count.</summary>
+/// <summary>
+/// A hint hand points at a control without hiding what is written on it, a word, a key or a count, or anything else
+/// written on the screen.
+/// </summary>
 public sealed class HintHandTests
 {
     // The pointing hand's finger and palm, in the 64-unit square of its picture, measured down from the top.
@@ -30,6 +33,8 @@ public sealed class HintHandTests
         player.Press(Key.Tab);
         player.WaitFor("SupplierApp");
         LookAtTheHands("the supplier's app");
+        player.Click("SupplierApp");
+        LookAtTheHands("the supplier's contact");
         player.Click("PhoneClose");
 
         walkthrough.PlayUntil(TutorialState.collectSeed);
@@ -47,6 +52,9 @@ public sealed class HintHandTests
 
         walkthrough.PlayUntil(TutorialState.rackInteraction);
         hidden.AddRange(HiddenByTheGlide(player));
+
+        walkthrough.PlayUntil(TutorialState.pickWater);
+        LookAtTheHands("the can's pocket");
 
         walkthrough.PlayUntil(TutorialState.pickCutter);
         LookAtTheHands("put-away");
@@ -72,17 +80,10 @@ public sealed class HintHandTests
         return hidden;
     }
 
-    /// <summary>
-    /// The hands that are shown, but for a pocket's: that leaves the pocket's number, which the instruction names,
-    /// in view, and it stays inside the pocket bar, whose edge would cut off a hand from any other side.
-    /// </summary>
-    private static IEnumerable<Image> Hands(ScriptedPlayer player)
-    {
-        Node bar = UiManager.instance.slotsManager.pocketManager.viewPort;
-        return player.Session.Scene.Root.GetAllInChildren<TapMotion>()
-            .Where(motion => motion.Node.ActiveInHierarchy && !motion.Node.IsWithin(bar))
-            .Select(motion => (Image)motion.Hand);
-    }
+    private static IEnumerable<Image> Hands(ScriptedPlayer player) => player.Session.Scene.Root
+        .GetAllInChildren<TapMotion>()
+        .Where(motion => motion.Node.ActiveInHierarchy)
+        .Select(motion => (Image)motion.Hand);
 
     /// <summary>The tutorial's hands sit in a group of their own on the control; the others, on it.</summary>
     private static Widget ControlOf(Image hand)
@@ -101,8 +102,9 @@ public sealed class HintHandTests
     private static IEnumerable<string> Hidden(Image hand, Matrix3x2 moved, Widget control)
     {
         Vector2[][] shapes = [Corners(hand, Finger, moved), Corners(hand, Palm, moved)];
-        IEnumerable<Label> written = control.GetAllInChildren<Label>()
-            .Where(label => label.ActiveInHierarchy && label.Text.Length > 0 && !label.IsWithin(hand.Parent!));
+        IEnumerable<Label> written = control.GetInParent<Canvas>()!.GetAllInChildren<Label>()
+            .Where(label => label.ActiveInHierarchy && label.Text.Length > 0 && !label.IsWithin(hand.Parent!))
+            .Where(IsSeen);
         foreach (Label label in written)
         {
             Vector2[] ink = Ink(label);
@@ -111,6 +113,14 @@ public sealed class HintHandTests
                 yield return $"The hand on {control.Name} hides \"{label.Text}\".";
             }
         }
+    }
+
+    /// <summary>Nothing that takes the pointer, but what the label is on, lies over its middle.</summary>
+    private static bool IsSeen(Label label)
+    {
+        List<Widget> over = [];
+        label.Scene.Pointer.WidgetsAt(label.ScreenRect.Center, over);
+        return over.Count == 0 || label.IsWithin(over[0]);
     }
 
     /// <summary>A part of the hand on the screen, once it is moved by so much.</summary>

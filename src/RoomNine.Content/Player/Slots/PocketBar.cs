@@ -18,6 +18,9 @@ public static class PocketBar
         row.Padding = new Vector2(Padding);
         ScrollView view = bar.Add(Ui.Scroll("Pockets", 0, Height, row));
 
+        // A hint hand on a pocket may reach in from above, clear of the count at its foot.
+        view.ClipsAcross = false;
+
         // Beside the pockets rather than among them, so that it stays in view however many there are.
         Button extra = bar.Add(ExtraPocketOffer());
 

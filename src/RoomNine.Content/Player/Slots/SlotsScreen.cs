@@ -84,11 +84,13 @@ public static class SlotsScreen
     private static SlotsTutorial GlidingHint(Widget screen)
     {
         Image icon = Ui.Icon(null, ItemIcons.PocketSize).Tinted(Color.White.WithAlpha(0.85f));
-        // Held by its lower left, so that the count in the slot's lower right corner is not covered.
+        // Held by its lower left, so that the count in the slot's lower right corner is not covered, unless that hides
+        // the count of the slot beside it.
         Image hand = Ui.Icon(Icons.PointingHand, 96).At(Anchor.Center, -40, -20);
         hand.Pivot = new Vector2(0.4f, 0.94f);
-        hand.LocalEulerAngles = new Vector3(0, 0, -24);
+        hand.LocalEulerAngles = new Vector3(0, 0, HandFrom.BelowLeft);
         Widget hint = screen.Add(new Widget("Drag hint").With(icon, hand).Hidden());
+        hint.Add(new HandSide { Hand = hand, Given = HandFrom.BelowLeft, Glides = true });
         return hint.Add(new SlotsTutorial { movingTransform = hint, icon = icon });
     }
 }

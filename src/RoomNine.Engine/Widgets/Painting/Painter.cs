@@ -128,7 +128,7 @@ public struct Painter(QuadList list, float pixelsPerUnit)
             widget.Paint(ref painter);
             if (widget.ClipsChildren)
             {
-                painter.ClipTo(widget.LocalRect);
+                painter.ClipTo(widget.ClipArea);
             }
         }
 

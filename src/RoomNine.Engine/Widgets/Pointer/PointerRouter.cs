@@ -63,6 +63,14 @@ public sealed class PointerRouter
         return false;
     }
 
+    /// <summary>Leaves out of the list each widget over whose middle lies something that takes the pointer.</summary>
+    public void RemoveCovered<T>(List<T> widgets)
+        where T : Widget
+    {
+        shown.Refresh();
+        widgets.RemoveAll(widget => shown.IsCovered(widget));
+    }
+
     internal bool IsPressing(Node node) => (onWidget.Target == node && Hovered == node) || keys.IsPressing(node);
 
     internal void Step()

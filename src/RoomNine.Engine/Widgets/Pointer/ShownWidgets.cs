@@ -63,6 +63,22 @@ internal sealed class ShownWidgets(Scene scene)
         return true;
     }
 
+    /// <summary>Whether something that is not its own takes the pointer over its middle, above it.</summary>
+    public bool IsCovered(Widget widget)
+    {
+        int index = widgets.IndexOf(widget);
+        Vector2 middle = widget.ScreenRect.Center;
+        for (int above = index + 1; index >= 0 && above < Count; above++)
+        {
+            if (Blocks(above, middle) && !widgets[above].IsWithin(widget))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>The index of the topmost widget with an enabled component of this type, or -1.</summary>
     public int IndexWith<T>()
         where T : Component
@@ -77,7 +93,8 @@ internal sealed class ShownWidgets(Scene scene)
     }
 
     private static bool IsClipped(Node node, Vector2 pixel) => node.Parent is { } parent
-        && ((parent is Widget { ClipsChildren: true } window && !window.Contains(pixel)) || IsClipped(parent, pixel));
+        && ((parent is Widget { ClipsChildren: true } window && !window.ClipArea.Contains(window.ScreenToLocal(pixel)))
+            || IsClipped(parent, pixel));
 
     private void Collect(Node node)
     {
