@@ -22,6 +22,7 @@ internal sealed class InstructionPanel : Widget
             Ui.Plate("Badge", Skins.Disc(Theme.Slate), 78, 78).At(Anchor.BottomLeft, 78, 8).With(Icon),
             Ui.Text("T_Task", 22, Theme.Amber).Sized(300, 30).Aligned(Align.Left).At(Anchor.TopLeft, 166, -16),
             text);
+        panel.Add(new MakesWayForWork { Card = panel });
         Slider = Add(panel).Add(new Animator()
             .State("In", Slide(panel, -Width - Left, Left))
             .State("Out", Slide(panel, Left, -Width - Left))

@@ -4,6 +4,28 @@ namespace RoomNine.Game.Tests;
 public sealed class InstructionTests
 {
     [Fact]
+    public void TheTaskCardGivesWayToTheTrimmersBesideTheBagOfSoil()
+    {
+        using GameSession game = GameSession.FirstLaunch();
+        new Walkthrough(game).PlayUntil(TutorialState.AddSoil);
+        GrowTentManager tent = GameManager.Instance.currentRoom!.growTents[0];
+        game.Player.StartStep(tent, ItemType.soil_normal, CategoryType.soil);
+        game.Run(1);
+
+        Widget card = game.Player.WaitFor("Instructor");
+        Camera camera = game.Scene.MainCamera;
+
+        // Some corner of the trimmers' model is seen under the card.
+        bool underCard = tent.soilPouring.cutting.Mover.GetAllInChildren<MeshRenderer>()
+            .SelectMany(model => model.Mesh!.Vertices.Select(corner =>
+                camera.WorldToScreenPoint(Vector3.Transform(corner.Position, model.Node.WorldMatrix)).XY))
+            .Any(card.ScreenRect.Contains);
+
+        Assert.True(underCard);
+        Assert.True(card.Opacity < 0.05f, $"The card at {card.ScreenRect} covers the trimmers.");
+    }
+
+    [Fact]
     public void EveryInstructionFitsThePanelInEveryLanguage()
     {
         using GameSession game = GameSession.FirstLaunch();
