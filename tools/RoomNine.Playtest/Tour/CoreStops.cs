@@ -112,7 +112,9 @@ public sealed class CoreStops : ITourStops
         player.Click("LevelUp/Collect");
         stop("rating");
         player.Click("Rating/Later");
+        // As a skip that the coins do not cover opens it, with its prompt.
         UiManager.instance.OnEnableTopUpPopUp(isCash: false);
+        UiManager.instance.promptHandler.ShowPrompt(Prompts.no_Bitcoin, true, PromptType.Error);
         stop("top-up");
         player.Click("TopUp/Close");
     }

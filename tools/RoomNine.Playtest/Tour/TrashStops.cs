@@ -26,6 +26,9 @@ public sealed class TrashStops : ITourStops
         photographer.Shoot("bin-emptied", game.Scene);
         game.Player.Carry(Trash_Manager.instance.trashList[0]);
         photographer.Shoot("bag-carried", game.Scene);
+        game.Player.Select(bin.Node);
+        game.Run(1.2f);
+        photographer.Shoot("bag-refused", game.Scene);
     }
 
     private static void VisitRecycler(Photographer photographer)
