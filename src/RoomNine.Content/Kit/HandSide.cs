@@ -69,7 +69,7 @@ public sealed class HandSide : Component
     private bool Hides(float side)
     {
         Turn(side);
-        Matrix3x2 toScreen = Flat(Hand.WorldMatrix);
+        Matrix3x2 toScreen = Shapes.Flat(Hand.WorldMatrix);
         Vector2[][] shapes = [Corners(Finger, toScreen), Corners(Palm, toScreen)];
         return written.Exists(ink => shapes.Any(shape => Shapes.Overlap(shape, ink)));
     }
@@ -104,7 +104,7 @@ public sealed class HandSide : Component
 
         // What lies under a panel is not read.
         Scene.Pointer.RemoveCovered(labels);
-        labels.ForEach(label => written.Add(Ink(label)));
+        labels.ForEach(label => written.Add(Shapes.Ink(label)));
     }
 
     private Vector2[] Corners(Rect part, Matrix3x2 toScreen)
@@ -120,22 +120,4 @@ public sealed class HandSide : Component
             Place(part.Max.X, part.Max.Y), Place(part.Min.X, part.Max.Y),
         ];
     }
-
-    /// <summary>Where the label's letters are, rather than its whole box.</summary>
-    private static Vector2[] Ink(Label label)
-    {
-        Rect box = label.LocalRect;
-        int align = (int)label.Align;
-        var along = new Vector2(align % 3 / 2f, 1 - (align / 3 / 2f));
-        Vector2 min = box.Min + ((box.Size - label.TextSize) * along);
-        Vector2 max = min + label.TextSize;
-        Matrix3x2 toScreen = Flat(label.WorldMatrix);
-        return
-        [
-            Vector2.Transform(min, toScreen), Vector2.Transform(new Vector2(max.X, min.Y), toScreen),
-            Vector2.Transform(max, toScreen), Vector2.Transform(new Vector2(min.X, max.Y), toScreen),
-        ];
-    }
-
-    private static Matrix3x2 Flat(Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
 }

@@ -95,7 +95,7 @@ public sealed class HintHandTests
     /// <summary>What a tapping hand hides at the moment that it lands, when it is not lifted along its arm.</summary>
     private static IEnumerable<string> Hidden(Image hand, Widget control)
     {
-        Vector2 lift = Vector2.TransformNormal(hand.AnchoredPosition, Flat(((Widget)hand.Parent!).WorldMatrix));
+        Vector2 lift = Vector2.TransformNormal(hand.AnchoredPosition, Shapes.Flat(((Widget)hand.Parent!).WorldMatrix));
         return Hidden(hand, Matrix3x2.CreateTranslation(-lift), control);
     }
 
@@ -107,8 +107,8 @@ public sealed class HintHandTests
             .Where(IsSeen);
         foreach (Label label in written)
         {
-            Vector2[] ink = Ink(label);
-            if (shapes.Any(shape => Overlap(shape, ink)))
+            Vector2[] ink = Shapes.Ink(label);
+            if (shapes.Any(shape => Shapes.Overlap(shape, ink)))
             {
                 yield return $"The hand on {control.Name} hides \"{label.Text}\".";
             }
@@ -127,7 +127,7 @@ public sealed class HintHandTests
     private static Vector2[] Corners(Image hand, Rect part, Matrix3x2 moved)
     {
         Rect box = hand.LocalRect;
-        Matrix3x2 toScreen = Flat(hand.WorldMatrix) * moved;
+        Matrix3x2 toScreen = Shapes.Flat(hand.WorldMatrix) * moved;
         Vector2 Place(float x, float y)
         {
             var local = new Vector2(box.Min.X + (box.Size.X * x / 64), box.Max.Y - (box.Size.Y * y / 64));
@@ -139,38 +139,5 @@ public sealed class HintHandTests
             Place(part.Min.X, part.Min.Y), Place(part.Max.X, part.Min.Y),
             Place(part.Max.X, part.Max.Y), Place(part.Min.X, part.Max.Y),
         ];
-    }
-
-    /// <summary>Where the label's letters are, rather than its whole box.</summary>
-    private static Vector2[] Ink(Label label)
-    {
-        Rect box = label.LocalRect;
-        int align = (int)label.Align;
-        var along = new Vector2(align % 3 / 2f, 1 - (align / 3 / 2f));
-        Vector2 min = box.Min + ((box.Size - label.TextSize) * along);
-        Vector2 max = min + label.TextSize;
-        Matrix3x2 toScreen = Flat(label.WorldMatrix);
-        return
-        [
-            Vector2.Transform(min, toScreen), Vector2.Transform(new Vector2(max.X, min.Y), toScreen),
-            Vector2.Transform(max, toScreen), Vector2.Transform(new Vector2(min.X, max.Y), toScreen),
-        ];
-    }
-
-    private static Matrix3x2 Flat(Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
-
-    /// <summary>Two convex shapes overlap unless one of their edges separates them.</summary>
-    private static bool Overlap(Vector2[] a, Vector2[] b) =>
-        !Edges(a).Concat(Edges(b)).Any(axis => Separates(axis, a, b));
-
-    private static IEnumerable<Vector2> Edges(Vector2[] shape) =>
-        shape.Select((corner, i) => shape[(i + 1) % shape.Length] - corner)
-            .Select(edge => new Vector2(-edge.Y, edge.X));
-
-    private static bool Separates(Vector2 axis, Vector2[] a, Vector2[] b)
-    {
-        float[] onA = [.. a.Select(point => Vector2.Dot(point, axis))];
-        float[] onB = [.. b.Select(point => Vector2.Dot(point, axis))];
-        return onA.Max() <= onB.Min() || onB.Max() <= onA.Min();
     }
 }
