@@ -29,6 +29,13 @@ public static class WidgetExtensions
 
         public T Inset(float margin) => widget.Inset(margin, margin, margin, margin);
 
+        /// <summary>Keeps the markers at the edge of the screen off it: the player must see or press it.</summary>
+        public T ClearOfMarkers()
+        {
+            widget.Add(new KeptClear());
+            return widget;
+        }
+
         public T With(params Node[] children)
         {
             foreach (Node child in children)

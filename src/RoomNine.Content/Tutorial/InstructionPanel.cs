@@ -23,6 +23,7 @@ internal sealed class InstructionPanel : Widget
             Ui.Text("T_Task", 22, Theme.Amber).Sized(300, 30).Aligned(Align.Left).At(Anchor.TopLeft, 166, -16),
             text);
         panel.Add(new MakesWayForWork { Card = panel });
+        panel.ClearOfMarkers();
         Slider = Add(panel).Add(new Animator()
             .State("In", Slide(panel, -Width - Left, Left))
             .State("Out", Slide(panel, Left, -Width - Left))

@@ -40,7 +40,8 @@ public sealed class OffScreenMarker : Component
         {
             Vector2 direction = DirectionTo(camera.Node.InverseTransformPoint(target));
             Vector2 reach = ((screenSize / 2) - (EdgeMargin * scale)) / Vector2.Abs(direction);
-            PaintArrow(list, (screenSize / 2) + (direction * MathF.Min(reach.X, reach.Y)), direction, scale);
+            Vector2 atEdge = (screenSize / 2) + (direction * MathF.Min(reach.X, reach.Y));
+            PaintArrow(list, ClearOfControls(atEdge, screenSize / 2, scale), direction, scale);
         }
         else if (ShowsInView)
         {
@@ -51,6 +52,36 @@ public sealed class OffScreenMarker : Component
     protected override void OnEnable() => Scene.Interface.Markers.Add(this);
 
     protected override void OnDisable() => Scene.Interface.Markers.Remove(this);
+
+    /// <summary>Moves the arrow in towards the middle of the screen, still pointing the same way, off the controls.</summary>
+    private Vector2 ClearOfControls(Vector2 pixel, Vector2 middle, float scale)
+    {
+        const int Steps = 20;
+        const float Step = 0.05f;
+        Vector2 from = pixel;
+        for (int step = 1; step <= Steps && IsOverControl(pixel, scale); step++)
+        {
+            pixel = Vector2.Lerp(from, middle, step * Step);
+        }
+
+        return pixel;
+    }
+
+    private bool IsOverControl(Vector2 pixel, float scale)
+    {
+        // The arrow turns within its square, and bobs along its way.
+        float reach = (ArrowSize * MathF.Sqrt(2)) + (BobHeight * 2);
+        Rect arrow = Rect.Around(pixel, new Vector2(reach * scale));
+        foreach (Widget control in Scene.Interface.KeptClear)
+        {
+            if (control.ActiveInHierarchy && control.ScreenRect.Overlaps(arrow))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>What is behind is reached by turning, so it is shown to the side rather than above or below.</summary>
     private static Vector2 DirectionTo(Vector3 fromCamera)

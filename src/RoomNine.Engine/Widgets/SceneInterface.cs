@@ -16,6 +16,9 @@ public sealed class SceneInterface
 
     internal List<OffScreenMarker> Markers { get; } = [];
 
+    /// <summary>What the markers at the edge of the screen keep off: the controls along it, say.</summary>
+    internal List<Widget> KeptClear { get; } = [];
+
     /// <summary>Replaces the list's content with what is on the screen, in pixels.</summary>
     public void Paint(QuadList list, Vector2 screenSize)
     {

@@ -148,11 +148,8 @@ public sealed class TutorialDetourTests : IDisposable
     [Fact]
     public void FromRoomNineTheHouseIsMarkedOnlyAtTheEdgeOfTheScreen()
     {
-        using GameSession playing = GameSession.Playing((ref data) => data.tutorialData.newHouseShown = false);
+        using GameSession playing = InRoomNineWithTheHouseToSee(out OffScreenMarker marker);
         ScriptedPlayer player = playing.Player;
-        player.WaitForControl();
-        player.WalkTo(TownPlan.Motel.Floor.Center.Flat + new Vector3(0, 0, 1));
-        OffScreenMarker marker = Tutorial.currtarget!.GetInChildren<OffScreenMarker>()!;
         Vector3 board = Tutorial.forSaleBoard.Position;
 
         // The wall of the room stands between him and the board: an arrow drawn on it would mark the wall.
@@ -163,6 +160,36 @@ public sealed class TutorialDetourTests : IDisposable
         player.LookAt(player.Position + ((player.Position - board).Flat * 10) + (Vector3.Up * 1.6f));
         playing.Run(0.5f);
         Assert.Equal(1, ArrowsPainted(playing, marker));
+    }
+
+    [Fact]
+    public void TheMarkerAtTheEdgeOfTheScreenKeepsOffTheControlsAndTheTaskCard()
+    {
+        using GameSession playing = InRoomNineWithTheHouseToSee(out OffScreenMarker marker);
+        ScriptedPlayer player = playing.Player;
+        // Each by its name, but not the panel of the same name.
+        Widget[] controls =
+            [.. new[] { "Stick", "Sprint", "Jump", "Action", "Punch", "Phone", "Pocket bar", "Instructor" }
+                .SelectMany(player.FindAll).Where(shown => shown.ScreenRect.Width < playing.Device.ScreenSize.X / 2)];
+        Assert.True(controls.Length >= 6, string.Join(", ", controls.Select(control => control.Name)));
+        List<string> covered = [];
+
+        for (int yaw = 0; yaw < 360; yaw += 30)
+        {
+            foreach (float pitch in new[] { -60f, 0, 60 })
+            {
+                Quaternion look = Quaternion.Euler(pitch, yaw, 0);
+                player.LookAt(player.Position + (Vector3.Up * 1.6f) + look.Rotate(Vector3.Forward));
+                playing.Run(0.2f);
+                if (ArrowsPainted(playing, marker) == 1 && ArrowOf(playing) is { } arrow)
+                {
+                    covered.AddRange(controls.Where(control => control.ScreenRect.Overlaps(arrow))
+                        .Select(control => $"Looking at {yaw}, {pitch} the arrow covers {control.Name}."));
+                }
+            }
+        }
+
+        Assert.True(covered.Count == 0, string.Join('\n', covered));
     }
 
     [Fact]
@@ -305,6 +332,26 @@ public sealed class TutorialDetourTests : IDisposable
         Player.Click("PhoneClose");
         game.Run(2);
         Assert.Equal(("T_VistHardwareShop", Tutorial.shopDoor), (Instruction(), Tutorial.target));
+    }
+
+    /// <summary>After the tutorial, in the middle of room nine, with the hint of the house for sale up.</summary>
+    private static GameSession InRoomNineWithTheHouseToSee(out OffScreenMarker marker)
+    {
+        GameSession playing = GameSession.Playing((ref data) => data.tutorialData.newHouseShown = false);
+        playing.Player.WaitForControl();
+        playing.Player.WalkTo(TownPlan.Motel.Floor.Center.Flat + new Vector3(0, 0, 1));
+        marker = Tutorial.currtarget!.GetInChildren<OffScreenMarker>()!;
+        return playing;
+    }
+
+    /// <summary>Where the marker's arrow is painted, the first of the interface's quads.</summary>
+    private static Rect? ArrowOf(GameSession session)
+    {
+        var list = new QuadList();
+        session.Scene.Interface.Paint(list, session.Device.ScreenSize);
+        Quad arrow = list.Quads[0];
+        Vector2[] corners = [arrow.A.Position, arrow.B.Position, arrow.C.Position, arrow.D.Position];
+        return new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
     /// <summary>What the marker adds to the picture of the interface.</summary>

@@ -111,11 +111,12 @@ public sealed class ControlsHud
         button.Add(new PointerEvents()).Down += _ => action();
 
     private static Button Round(string name, Sprite icon, Color color, Key key, Vector2 spot) =>
-        Controls.Round(name, icon, color, SmallSize).At(Anchor.BottomRight, spot.X, spot.Y).WithKey(key);
+        Controls.Round(name, icon, color, SmallSize).At(Anchor.BottomRight, spot.X, spot.Y).WithKey(key)
+            .ClearOfMarkers();
 
     private static Button Large(string name, Sprite icon, Color color, string term, Key key) =>
         Controls.Round(name, icon, color, ActionSize, term).At(Anchor.BottomRight, ActionSpot.X, ActionSpot.Y)
-            .WithKey(key);
+            .WithKey(key).ClearOfMarkers();
 
     private static Button BuildAction(Image face)
     {
@@ -132,7 +133,8 @@ public sealed class ControlsHud
 
     private static Joystick BuildStick(Widget parent)
     {
-        Image pad = Ui.Icon(Skins.Circle, StickSize).Named("Stick").Tinted(Theme.Ink.WithAlpha(0.38f));
+        Image pad = Ui.Icon(Skins.Circle, StickSize).Named("Stick").Tinted(Theme.Ink.WithAlpha(0.38f))
+            .ClearOfMarkers();
         Image knob = Ui.Plate("Knob", Skins.Disc(Theme.Slate), 88, 88);
         parent.Add(pad).At(Anchor.BottomLeft, StickSpot.X, StickSpot.Y).With(
             Ui.Plate("Rim", Skins.Disc(Color.Clear), StickSize, StickSize).Tinted(Color.White.WithAlpha(0.45f)),
@@ -149,6 +151,7 @@ public sealed class ControlsHud
         Ui.Plate("Sprint", Skins.Disc(Theme.Rim), SmallSize, SmallSize)
             .At(Anchor.BottomLeft, StickSpot.X + ((StickSize - SmallSize) / 2), StickSpot.Y + StickSize + 64)
             .With(Ui.Icon(Icons.Sprint, 64), Controls.KeyBadge(Key.Shift).At(Anchor.Bottom, 0, -20))
+            .ClearOfMarkers()
             .Hidden();
 
     private static Image BuildLiftBar(out Image fill, out Label percent)

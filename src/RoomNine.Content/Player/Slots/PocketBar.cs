@@ -13,7 +13,7 @@ public static class PocketBar
     public static PocketManager Build(Widget parent)
     {
         Widget bar = parent.Add(new Widget("Pocket bar") { Size = new Vector2(WidestBar, Height) })
-            .At(Anchor.Bottom, 0, 12);
+            .At(Anchor.Bottom, 0, 12).ClearOfMarkers();
         Row row = Ui.Row(Gap);
         row.Padding = new Vector2(Padding);
         ScrollView view = bar.Add(Ui.Scroll("Pockets", 0, Height, row));
