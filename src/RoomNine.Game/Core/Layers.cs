@@ -18,6 +18,12 @@ public static class Layers
 
     public const int People = 8;
 
+    /// <summary>
+    /// The air round a customer, wider and taller than his body, that only the view ray meets: a rough look at him in
+    /// passing is enough to speak to him, and a shot still has to find his body.
+    /// </summary>
+    public const int Presence = 9;
+
     /// <summary>Trigger areas, such as a safe area or an officer's sight, that no ray should hit.</summary>
     public const int Volumes = IgnoreRaycast;
 

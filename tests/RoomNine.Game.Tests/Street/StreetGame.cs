@@ -43,6 +43,25 @@ internal static class StreetGame
         return customer;
     }
 
+    /// <summary>
+    /// Puts the player in the middle of a customer's stretch of pavement at least so long, and sends her off again
+    /// from its start, towards him. Returns her and where she starts from.
+    /// </summary>
+    public static (Strolling_Customer Customer, Vector3 From) MeetHeadOn(this GameSession game, float stretch)
+    {
+        Strolling_Customer customer = game.Player.FindCustomer();
+        game.RunUntil(
+            () => customer.prevTransform is { } from
+                && Vector3.Distance(from.Position, customer.currPoints!.Node.Position) > stretch,
+            "a customer on a long stretch of pavement",
+            seconds: 60);
+        Node start = customer.prevTransform!;
+        PointData end = customer.currPoints!;
+        game.Player.WalkTo(Vector3.Lerp(start.Position, end.Node.Position, 0.5f), within: 0.15f);
+        (customer.Node.Position, customer.currPoints, customer.prevTransform) = (start.Position, end, start);
+        return (customer, start.Position);
+    }
+
     /// <summary>Whether the player is free again, and the customer on his way.</summary>
     public static bool PartsWith(this GameSession game, Strolling_Customer customer)
     {

@@ -62,18 +62,8 @@ public sealed class TownLifeTests
     public void AWalkerStepsRoundThePlayerWhoStandsInHerWayAndWalksOn()
     {
         using GameSession game = StreetGame.Start(officers: 0);
-        Strolling_Customer customer = game.Player.FindCustomer();
-        game.RunUntil(
-            () => customer.prevTransform is { } from
-                && Vector3.Distance(from.Position, customer.currPoints!.Node.Position) > 4,
-            "a customer on a long stretch of pavement",
-            seconds: 60);
-        Node start = customer.prevTransform!;
+        (Strolling_Customer customer, _) = game.MeetHeadOn(stretch: 4);
         PointData end = customer.currPoints!;
-        game.Player.WalkTo(Vector3.Lerp(start.Position, end.Node.Position, 0.5f), within: 0.15f);
-
-        // She sets off again from the start of the stretch, with the player in the middle of it.
-        (customer.Node.Position, customer.currPoints, customer.prevTransform) = (start.Position, end, start);
         float nearest = float.MaxValue;
         game.Stepped += () => nearest = MathF.Min(
             nearest, (customer.Node.Position - game.Player.Position).Flat.Length());

@@ -27,6 +27,12 @@ public sealed class ControlsHud
         <circle cx='64' cy='64' r='59.5' fill='url(#g)' opacity='.8'/>
         """);
 
+    /// <summary>White on a dark edge, to be tinted.</summary>
+    private static readonly Sprite AimRing = Sprite.FromSvg(64, 64, """
+        <circle cx='32' cy='32' r='27' fill='none' stroke='#1b2039' stroke-opacity='.6' stroke-width='9'/>
+        <circle cx='32' cy='32' r='27' fill='none' stroke='#fff' stroke-width='5'/>
+        """);
+
     public ControlsHud(Widget layer, MovementInput input)
     {
         // Beneath the rest of the HUD, as the look area takes every press that reaches it.
@@ -34,7 +40,7 @@ public sealed class ControlsHud
         Panel.SiblingIndex = 0;
         LookArea = Panel.Add(Ui.Group("Look area"));
         LookArea.Add(new LookArea());
-        Widget shown = Panel.Add(Ui.Group("Buttons")).With(Crosshair());
+        Widget shown = Panel.Add(Ui.Group("Buttons")).With(Crosshair(out Image aimRing));
         MovementButtons = shown.Add(Ui.Group("Movement buttons"));
         ActionButtons = shown.Add(Ui.Group("Action buttons"));
         PhoneButton = shown.Add(Round("Phone", Icons.Phone, Theme.Blue, Key.Tab, new Vector2(-76, 456)));
@@ -71,6 +77,7 @@ public sealed class ControlsHud
             CancelItemBtn = PutAwayButton,
             punchBtn = punch,
             fireButton = fire,
+            aimRing = aimRing,
         });
 
         ActionButton.Add(new ButtonTarn()).buttonStateOutputEvent += OnAction;
@@ -128,8 +135,16 @@ public sealed class ControlsHud
     private static Label LiftHint() =>
         Ui.Text("HUD_HoldToMove", Theme.SmallSize).Outlined().Sized(240, 32).At(Anchor.Top, 0, 38).Hidden();
 
-    private static Image Crosshair() =>
-        Ui.Icon(Skins.Circle, 13).Named("Crosshair").Tinted(Theme.Ink.WithAlpha(0.6f)).With(Ui.Icon(Skins.Circle, 8));
+    /// <summary>
+    /// A white dot in a dark rim, which reads on the sky and on a white wall alike. A ring round it says that what is
+    /// under it can be used, and takes the colour of its outline: green when it can be done now, red when not.
+    /// </summary>
+    private static Image Crosshair(out Image ring)
+    {
+        ring = Ui.Icon(AimRing, 38).Named("Aim ring").Hidden();
+        return Ui.Icon(Skins.Circle, 14).Named("Crosshair").Tinted(Theme.Ink.WithAlpha(0.7f))
+            .With(Ui.Icon(Skins.Circle, 9), ring);
+    }
 
     private static Joystick BuildStick(Widget parent)
     {

@@ -32,6 +32,27 @@ internal static class CharacterParts
         return zones;
     }
 
+    /// <summary>
+    /// The space that a look at somebody selects him by. It goes half a metre round him and up past the top of his
+    /// head, so that a level look from eye height a few degrees off him, as he walks by, still finds him. It goes
+    /// with his hit zones, which are hidden when he is down.
+    /// </summary>
+    public static Node AddPresence(Node zones)
+    {
+        const float Radius = 0.45f;
+        const float Height = 2.1f;
+        Node presence = zones.Add(new Node("Presence") { Layer = Layers.Presence });
+        presence.Add(new CapsuleCollider
+        {
+            Radius = Radius,
+            Height = Height,
+            Center = Vector3.Up * Height / 2,
+            IsTrigger = true,
+            Detects = LayerMask.None,
+        });
+        return zones;
+    }
+
     /// <summary>It looks a little aside, which leaves the right of the screen to the dealing panel.</summary>
     public static VirtualCamera AddCloseUp(Node root)
     {

@@ -67,8 +67,9 @@ internal sealed class Courtesy : Component
 
     private float Detour()
     {
-        // Two who meet each give half the way, but the player and his camera are given all of it.
-        float detour = Round(Scene.MainCamera.Node.Position, share: 1);
+        // Two who meet each give half the way, but the player and his camera are given all of it, once the walker
+        // has done waiting for him.
+        float detour = Walker.PassesPlayer ? Round(Scene.MainCamera.Node.Position, share: 1) : 0;
         foreach (Ai other in AiManager.Instance.worldCustomers)
         {
             detour = Wider(detour, other);

@@ -6,6 +6,12 @@ public static class CustomerPrefab
     private const float WomanScale = 0.96f;
     private const float SpeechSeconds = 1.4f;
 
+    /// <summary>
+    /// How near the player must be to speak to a customer. Walking at her, he closes on her at over 5 m/s: from here
+    /// he has the better part of a second to see that she will talk and press the key before she stops for him.
+    /// </summary>
+    private const float Reach = 4;
+
     public static Strolling_Customer Build(bool isMale)
     {
         var figure = new Figure(isMale ? Cast.Men : Cast.Women);
@@ -24,10 +30,11 @@ public static class CustomerPrefab
             cigrette = CharacterParts.AddCigarette(figure),
             CameraPt = CharacterParts.AddCloseUp(root),
             bodycollider = CharacterParts.AddBody(figure.Node),
-            damager = CharacterParts.AddHitZones(root, figure),
+            damager = CharacterParts.AddPresence(CharacterParts.AddHitZones(root, figure)),
             diePoint = figure.Bones[Joint.Hips],
             interaction = root.MakeSelectable(InteractionType.AI),
         });
+        customer.interaction.reach = Reach;
         customer.interaction.OnInteractWithObjects += customer.OnInteraction;
         customer.interaction.ShowPrompt += customer.ActivePrompt;
         figure.Node.Add(new Courtesy());

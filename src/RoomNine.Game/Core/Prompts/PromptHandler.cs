@@ -36,6 +36,7 @@ public sealed class PromptHandler : Component
     private float pendingStartTime;
     private bool shownForPending;
     private bool shownForWorld;
+    private Node? lookedAt;
 
     public bool promptActive => promptMessage.Active;
 
@@ -94,6 +95,26 @@ public sealed class PromptHandler : Component
             DisablePromptMessage();
             ForgetPending();
         }
+    }
+
+    /// <summary>
+    /// The player has turned to a thing other than the one he looked at last. What it has to say is news even when the
+    /// last thing said the same, so each customer who will not talk says so when he is looked at.
+    /// </summary>
+    public void LookingAt(Node thing)
+    {
+        if (thing == lookedAt)
+        {
+            return;
+        }
+
+        lookedAt = thing;
+        if (shownForWorld)
+        {
+            LastSave = Prompts.none;
+        }
+
+        ForgetPending();
     }
 
     /// <summary>

@@ -24,6 +24,9 @@ public sealed class GameplayInput : Component
     public required Node punchBtn;
     public required Node fireButton;
 
+    /// <summary>The ring round the crosshair.</summary>
+    public required Image aimRing;
+
     /// <summary>Multiplies the speed of looking around.</summary>
     public float CameraSensivity = 1;
 
@@ -93,6 +96,13 @@ public sealed class GameplayInput : Component
     }
 
     public void ChangeFillColor(Color color) => PickupImage.Color = color;
+
+    /// <summary>Rings the crosshair while what is under it can be used, in the colour of its outline.</summary>
+    public void ShowAim(bool usable, Color color)
+    {
+        aimRing.SetActive(usable);
+        aimRing.Color = color;
+    }
 
     public void ActivePickupButton(bool enable)
     {

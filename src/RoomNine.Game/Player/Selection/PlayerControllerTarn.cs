@@ -15,7 +15,7 @@ public sealed partial class PlayerControllerTarn : Component, ISingleton, ITrigg
     /// <summary>How near to the player an object's own position must be for him to select it.</summary>
     public float MaxRayDistance = 3;
     public float RayRange = 50;
-    public LayerMask RayLayerMask = Layers.Visible;
+    public LayerMask RayLayerMask = Layers.Visible.With(Layers.Presence);
 
     /// <summary>For the pointer rays of the close-ups.</summary>
     public LayerMask playerLayerMask = Layers.Visible;
@@ -125,6 +125,8 @@ public sealed partial class PlayerControllerTarn : Component, ISingleton, ITrigg
         {
             RaycastForIntreaction();
         }
+
+        Controls.ShowAim(CanIntrect, Selection?.InteractionPrompTColor ?? Color.White);
     }
 
     private void RaycastForIntreaction()
@@ -191,6 +193,7 @@ public sealed partial class PlayerControllerTarn : Component, ISingleton, ITrigg
         }
 
         HitObj = seen.Node;
+        UiManager.instance.promptHandler.LookingAt(seen.Node);
         seen.EnableOutLine();
         Controls.ChangeFillColor(seen.InteractionPrompTColor);
         CanIntrect = true;

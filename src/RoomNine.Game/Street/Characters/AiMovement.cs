@@ -20,6 +20,12 @@ public abstract class AiMovement : Component
     /// <summary>How far beyond the player a walker who steps round him makes for.</summary>
     private const float PassingLead = 0.25f;
 
+    /// <summary>A walker who gives way stops this far short of the player who stands in her way...</summary>
+    private const float GiveWayDistance = 1.5f;
+
+    /// <summary>...and waits so long for him to speak to her or step aside before she goes round him.</summary>
+    private const float GiveWaySeconds = 4;
+
     public float movingSpeed = 1.25f;
     public float runningSpeed = 3.6f;
 
@@ -43,11 +49,24 @@ public abstract class AiMovement : Component
 
     private bool isWalking;
     private float time;
+    private float waitedForPlayer;
 
     public abstract Aitype Aitype { get; }
 
     /// <summary>A chaser has come as near as he can, and that is not near enough: the target is indoors.</summary>
     public bool IsShutOut { get; private set; }
+
+    /// <summary>
+    /// Whether the character walks round the player who is in her way now, rather than stopping for him: she does not
+    /// give way, or she has waited long enough.
+    /// </summary>
+    public bool PassesPlayer => !GivesWayToPlayer || waitedForPlayer >= GiveWaySeconds;
+
+    /// <summary>
+    /// Somebody who might have business with the player stops in front of him, so that he can speak to her, instead
+    /// of slipping past him just as he reaches her.
+    /// </summary>
+    protected virtual bool GivesWayToPlayer => false;
 
     public void StartWalking() => isWalking = true;
 
@@ -56,6 +75,9 @@ public abstract class AiMovement : Component
         isWalking = false;
         useNavMesh = false;
         IsShutOut = false;
+
+        // Whatever stopped her has had its moment: if the player still stands in her way, she goes round him.
+        waitedForPlayer = GiveWaySeconds;
 
         // So that a chase that starts now picks its path at once.
         time = RetargetSeconds;
@@ -150,6 +172,11 @@ public abstract class AiMovement : Component
 
     protected abstract void OnReachHome();
 
+    /// <summary>She has stopped for the player in her way, or walks on.</summary>
+    protected virtual void OnGivingWay(bool waiting)
+    {
+    }
+
     /// <summary>The character stands on the waypoint that it was walking to.</summary>
     protected virtual void OnWaypointReached() => GetNewPoint();
 
@@ -235,12 +262,51 @@ public abstract class AiMovement : Component
             OnWaypointReached();
         }
 
-        if (isWalking && currPoints is not null)
+        if (isWalking && currPoints is not null && !WaitsForPlayer(currPoints.Node.Position))
         {
-            Vector3 goal = AroundPlayer(Node.Position, currPoints.Node.Position);
+            Vector3 waypoint = currPoints.Node.Position;
+            Vector3 goal = PassesPlayer ? AroundPlayer(Node.Position, waypoint) : waypoint;
             Node.Position = Maths.MoveTowards(Node.Position, goal, currentSpeed * Time.Delta);
             TurnTowards(goal, currentSpeed);
         }
+    }
+
+    /// <summary>Counts the time she has stood for the player in her way, and says whether she stands on.</summary>
+    private bool WaitsForPlayer(Vector3 goal)
+    {
+        bool wasWaiting = GivesWayToPlayer && waitedForPlayer is > 0 and < GiveWaySeconds;
+        (float along, float beside) = PlayerOnPath(Node.Position, goal);
+        if (along <= 0 || along > PlayerLookAhead || beside >= PlayerClearance * 2)
+        {
+            // He is behind her, or well clear of her way: the next time he stands in it she will stop again.
+            waitedForPlayer = 0;
+        }
+        else if (GivesWayToPlayer && along <= GiveWayDistance && beside < PlayerClearance)
+        {
+            waitedForPlayer += waitedForPlayer < GiveWaySeconds ? Time.Delta : 0;
+        }
+
+        bool waiting = GivesWayToPlayer && waitedForPlayer is > 0 and < GiveWaySeconds;
+        if (waiting)
+        {
+            TurnTowards(PlayerControllerTarn.Instance.Node.Position, movingSpeed);
+        }
+
+        if (waiting != wasWaiting)
+        {
+            OnGivingWay(waiting);
+        }
+
+        return waiting;
+    }
+
+    /// <summary>How far ahead along the way to the goal the player stands, and how far from her line.</summary>
+    private static (float Along, float Beside) PlayerOnPath(Vector3 from, Vector3 goal)
+    {
+        Vector3 ahead = (goal - from).Flat.Normalized;
+        Vector3 toPlayer = (PlayerControllerTarn.Instance.Node.Position - from).Flat;
+        float along = Vector3.Dot(toPlayer, ahead);
+        return (along, (toPlayer - (ahead * along)).Length());
     }
 
     /// <summary>

@@ -25,6 +25,8 @@ public sealed class Strolling_Customer : Ai
 
     public override Aitype Aitype => Aitype.Strolling;
 
+    protected override bool GivesWayToPlayer => curState == CustomerState.strolling && !runningFromAttack && !died;
+
     private static PocketManager pocketManager => UiManager.instance.slotsManager.pocketManager;
 
     private static DealingPanelManager dealingPanel => UiManager.instance.dealingPanelManager;
@@ -214,6 +216,9 @@ public sealed class Strolling_Customer : Ai
             Invite(TutorialManager.IsRunning, otherwise: Prompts.notDealCustomer);
         }
     }
+
+    protected override void OnGivingWay(bool waiting) =>
+        SetAnimationState(waiting ? AiAnimationState.Idle : AiAnimationState.Walk);
 
     protected override void AttackCoolDown()
     {
