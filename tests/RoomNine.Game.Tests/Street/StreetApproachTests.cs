@@ -5,16 +5,15 @@ namespace RoomNine.Game.Tests;
 /// <summary>Stopping somebody in the street as a person does: by eye, roughly aimed, a moment late.</summary>
 public sealed class StreetApproachTests
 {
-    private const float ReactionSeconds = 0.25f;
-
     private static PlayerControllerTarn Hands => PlayerControllerTarn.Instance;
 
-    // Degrees the view is off her line, to either side; walking at her or waiting for her.
+    // Degrees the view is off her line, to either side; walking at her, or waiting for her and slow to react.
     [Theory]
-    [InlineData(-4, true)]
-    [InlineData(4, true)]
-    [InlineData(3, false)]
-    public void AnOncomingCustomerSeenWithALevelRoughAimStopsForTheActionKey(float aimError, bool walking)
+    [InlineData(-4, true, 0.25f)]
+    [InlineData(4, true, 0.25f)]
+    [InlineData(3, false, 2.5f)]
+    public void AnOncomingCustomerSeenWithALevelRoughAimStopsForTheActionKey(
+        float aimError, bool walking, float reaction)
     {
         using GameSession game = Start(officers: 0, Packed(3));
         (Strolling_Customer customer, Vector3 from) = game.MeetHeadOn(stretch: 8);
@@ -26,11 +25,12 @@ public sealed class StreetApproachTests
             game.Player.KeyDown(Key.W);
         }
 
+        // He sees her selected, and presses the key a moment later.
         float? seen = null;
-        for (float waited = 0; waited < 8 && (seen is null || waited < seen + ReactionSeconds); waited += GameSession.FrameSeconds)
+        for (float t = 0; t < 8 && (seen is null || t < seen + reaction); t += GameSession.FrameSeconds)
         {
             game.Step();
-            seen ??= Hands.HitObj == customer.Node && Hands.CanIntrect ? waited : null;
+            seen ??= Hands.HitObj == customer.Node && Hands.CanIntrect ? t : null;
         }
 
         game.Player.KeyUp(Key.W);

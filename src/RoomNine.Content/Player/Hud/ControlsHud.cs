@@ -141,7 +141,7 @@ public sealed class ControlsHud
     /// </summary>
     private static Image Crosshair(out Image ring)
     {
-        ring = Ui.Icon(AimRing, 38).Named("Aim ring").Hidden();
+        ring = Ui.Icon(AimRing, 44).Named("Aim ring").Hidden();
         return Ui.Icon(Skins.Circle, 14).Named("Crosshair").Tinted(Theme.Ink.WithAlpha(0.7f))
             .With(Ui.Icon(Skins.Circle, 9), ring);
     }
