@@ -49,18 +49,32 @@ internal static class StreetGame
     /// </summary>
     public static (Strolling_Customer Customer, Vector3 From) MeetHeadOn(this GameSession game, float stretch)
     {
-        Strolling_Customer customer = game.Player.FindCustomer();
-        game.RunUntil(
-            () => customer.prevTransform is { } from
-                && Vector3.Distance(from.Position, customer.currPoints!.Node.Position) > stretch,
-            "a customer on a long stretch of pavement",
-            seconds: 60);
-        Node start = customer.prevTransform!;
-        PointData end = customer.currPoints!;
-        game.Player.WalkTo(Vector3.Lerp(start.Position, end.Node.Position, 0.5f), within: 0.15f);
-        (customer.Node.Position, customer.currPoints, customer.prevTransform) = (start.Position, end, start);
-        return (customer, start.Position);
+        (Strolling_Customer customer, Node from, PointData to) = game.OnAStretch(stretch, (_, _) => true);
+        game.Player.WalkTo(Vector3.Lerp(from.Position, to.Node.Position, 0.5f), within: 0.15f);
+        customer.SetOff(from, to);
+        return (customer, from.Position);
     }
+
+    /// <summary>
+    /// Waits for a customer who will talk to walk a stretch of pavement at least so long, that suits the test too.
+    /// Returns her, and the waypoints where the stretch starts and ends.
+    /// </summary>
+    public static (Strolling_Customer Customer, Node From, PointData To) OnAStretch(
+        this GameSession game, float stretch, Func<Vector3, Vector3, bool> suits)
+    {
+        bool OnIt(Strolling_Customer customer) =>
+            customer is { listening: true, curState: CustomerState.strolling, prevTransform: { } from, currPoints: { } to }
+            && Vector3.Distance(from.Position, to.Node.Position) > stretch && suits(from.Position, to.Node.Position);
+        IEnumerable<Strolling_Customer> Walking() => AiManager.Instance.worldCustomers.OfType<Strolling_Customer>();
+
+        game.RunUntil(() => Walking().Any(OnIt), "a customer on a long stretch of pavement", seconds: 60);
+        Strolling_Customer customer = Walking().First(OnIt);
+        return (customer, customer.prevTransform!, customer.currPoints!);
+    }
+
+    /// <summary>Sends her from the start of the stretch again, wherever she has walked meanwhile.</summary>
+    public static void SetOff(this Strolling_Customer customer, Node from, PointData to) =>
+        (customer.Node.Position, customer.currPoints, customer.prevTransform) = (from.Position, to, from);
 
     /// <summary>Whether the player is free again, and the customer on his way.</summary>
     public static bool PartsWith(this GameSession game, Strolling_Customer customer)

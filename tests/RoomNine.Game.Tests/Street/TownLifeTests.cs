@@ -59,17 +59,26 @@ public sealed class TownLifeTests
     }
 
     [Fact]
-    public void AWalkerStepsRoundThePlayerWhoStandsInHerWayAndWalksOn()
+    public void AWalkerStopsForThePlayerWhoStandsInHerWayThenStepsRoundHimAndWalksOn()
     {
         using GameSession game = StreetGame.Start(officers: 0);
         (Strolling_Customer customer, _) = game.MeetHeadOn(stretch: 4);
         PointData end = customer.currPoints!;
         float nearest = float.MaxValue;
-        game.Stepped += () => nearest = MathF.Min(
-            nearest, (customer.Node.Position - game.Player.Position).Flat.Length());
+        float stood = 0;
+        game.Stepped += () =>
+        {
+            float apart = (customer.Node.Position - game.Player.Position).Flat.Length();
+            nearest = MathF.Min(nearest, apart);
+            bool facing = Vector3.Dot(customer.Node.Forward, (game.Player.Position - customer.Node.Position).Flat) > 0;
+            stood += customer.animator.CurrentState == Repertoire.Idle && facing && apart > 1.2f
+                ? GameSession.FrameSeconds
+                : 0;
+        };
         game.RunUntil(() => customer.currPoints != end, "her to reach the end of the stretch", seconds: 20);
 
         Assert.InRange(nearest, 0.6f, 1);
+        Assert.InRange(stood, 3, 5);
     }
 
     private static Mesh? LookOf(Ai person) => person.skins.Single(skin => skin.Active).Get<SkinnedMeshRenderer>()!.Mesh;

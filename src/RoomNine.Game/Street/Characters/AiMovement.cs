@@ -333,7 +333,9 @@ public abstract class AiMovement : Component
 
         Vector3 away = beside.Length() > 0.01f ? -beside.Normalized : Vector3.Cross(ahead, Vector3.Up).Normalized;
         // Aiming a little past him keeps her going once she is level with him, where the point beside him is her own.
-        Vector3 passing = toPlayer + (away * PlayerClearance) + (ahead * PassingLead);
+        // Aiming past him any sooner would have her cut the corner, above all when she sets off from standing before him.
+        float lead = along <= PassingLead ? PassingLead : 0;
+        Vector3 passing = toPlayer + (away * PlayerClearance) + (ahead * lead);
         return from + passing + (Vector3.Up * ((goal.Y - from.Y) * along / length));
     }
 
