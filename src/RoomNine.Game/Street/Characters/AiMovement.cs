@@ -50,6 +50,7 @@ public abstract class AiMovement : Component
     private bool isWalking;
     private float time;
     private float waitedForPlayer;
+    private bool givingWay;
 
     public abstract Aitype Aitype { get; }
 
@@ -164,10 +165,7 @@ public abstract class AiMovement : Component
             return false;
         }
 
-        Vector3 offset = (target.Position - Node.Position).Flat;
-        var ray = new Ray(Node.Position + (Vector3.Up * EyeHeight), offset.Normalized);
-        LayerMask barriers = LayerMask.Of(Layers.Town, Layers.Default);
-        return !Physics.Raycast(ray, out _, offset.Length(), barriers, hitTriggers: false);
+        return IsClearTo(target.Position);
     }
 
     protected abstract void OnReachHome();
@@ -274,14 +272,13 @@ public abstract class AiMovement : Component
     /// <summary>Counts the time she has stood for the player in her way, and says whether she stands on.</summary>
     private bool WaitsForPlayer(Vector3 goal)
     {
-        bool wasWaiting = GivesWayToPlayer && waitedForPlayer is > 0 and < GiveWaySeconds;
         (float along, float beside) = PlayerOnPath(Node.Position, goal);
         if (along <= 0 || along > PlayerLookAhead || beside >= PlayerClearance * 2)
         {
             // He is behind her, or well clear of her way: the next time he stands in it she will stop again.
             waitedForPlayer = 0;
         }
-        else if (GivesWayToPlayer && along <= GiveWayDistance && beside < PlayerClearance)
+        else if (GivesWayToPlayer && along <= GiveWayDistance && beside < PlayerClearance && SeesPlayer())
         {
             waitedForPlayer += waitedForPlayer < GiveWaySeconds ? Time.Delta : 0;
         }
@@ -292,12 +289,29 @@ public abstract class AiMovement : Component
             TurnTowards(PlayerControllerTarn.Instance.Node.Position, movingSpeed);
         }
 
-        if (waiting != wasWaiting)
+        if (waiting != givingWay)
         {
+            givingWay = waiting;
             OnGivingWay(waiting);
         }
 
         return waiting;
+    }
+
+    /// <summary>Whether the player stands on her level with nothing between them: not behind a wall, or upstairs.</summary>
+    private bool SeesPlayer()
+    {
+        Vector3 player = PlayerControllerTarn.Instance.Node.Position;
+        return MathF.Abs(player.Y - Node.Position.Y) < 1 && IsClearTo(player);
+    }
+
+    /// <summary>Whether no wall or door stands between the character and the place, at eye height.</summary>
+    private bool IsClearTo(Vector3 place)
+    {
+        Vector3 offset = (place - Node.Position).Flat;
+        var ray = new Ray(Node.Position + (Vector3.Up * EyeHeight), offset.Normalized);
+        LayerMask barriers = LayerMask.Of(Layers.Town, Layers.Default);
+        return !Physics.Raycast(ray, out _, offset.Length(), barriers, hitTriggers: false);
     }
 
     /// <summary>How far ahead along the way to the goal the player stands, and how far from her line.</summary>

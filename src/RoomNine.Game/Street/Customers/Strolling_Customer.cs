@@ -217,8 +217,18 @@ public sealed class Strolling_Customer : Ai
         }
     }
 
-    protected override void OnGivingWay(bool waiting) =>
-        SetAnimationState(waiting ? AiAnimationState.Idle : AiAnimationState.Walk);
+    protected override void OnGivingWay(bool waiting)
+    {
+        if (waiting)
+        {
+            SetAnimationState(AiAnimationState.Idle);
+        }
+        else if (!runningFromAttack)
+        {
+            // Going home, she walks on; running from a blow, she keeps running.
+            SetAnimationState(AiAnimationState.Walk);
+        }
+    }
 
     protected override void AttackCoolDown()
     {
