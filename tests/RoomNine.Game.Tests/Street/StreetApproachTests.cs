@@ -62,6 +62,8 @@ public sealed class StreetApproachTests
 
         game.Player.LookAt(game.Player.Position + (Vector3.Up * 9));
         Assert.False(game.Player.Sees("Aim ring"));
+        game.Run(1.2f);
+        Assert.Equal((Color.Red, "Too late: everyone is going home"), LookAt(game, customers[0]));
     }
 
     /// <summary>The ring's colour at once, and the prompt once the look has been held.</summary>

@@ -47,6 +47,12 @@ public sealed class StreetStops : ITourStops
         player.Click("Exchange/Deal");
         shoot("handshake", 1);
         shoot("smoking", 3.6f);
+
+        // Now that he has bought, he will not talk again for a while, and says so when looked at again.
+        player.LookAt(player.Position + (Vector3.Up * 9));
+        player.Session.Run(1.5f);
+        player.LookAt(customer.damager!.Position + (Vector3.Up * 1.4f));
+        shoot("not-interested", 1.2f);
     }
 
     private static void Refusal(ScriptedPlayer player, Action<string, float> shoot)

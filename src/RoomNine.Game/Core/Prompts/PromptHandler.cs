@@ -37,6 +37,7 @@ public sealed class PromptHandler : Component
     private bool shownForPending;
     private bool shownForWorld;
     private Node? lookedAt;
+    private float? lookedAwayAt;
 
     public bool promptActive => promptMessage.Active;
 
@@ -98,12 +99,15 @@ public sealed class PromptHandler : Component
     }
 
     /// <summary>
-    /// The player has turned to a thing other than the one he looked at last. What it has to say is news even when the
-    /// last thing said the same, so each customer who will not talk says so when he is looked at.
+    /// The player looks at a thing: another than the last, or the last again after he has looked away for longer than
+    /// the hold. What it has to say is news then, even when it was said last, so each customer who will not talk says
+    /// why whenever he is looked at. A look that only slips off a passer-by for a moment keeps its hold running.
     /// </summary>
     public void LookingAt(Node thing)
     {
-        if (thing == lookedAt)
+        bool anew = thing != lookedAt || Time.UnscaledElapsed - lookedAwayAt >= interactionHoldSeconds;
+        lookedAwayAt = null;
+        if (!anew)
         {
             return;
         }
@@ -123,6 +127,7 @@ public sealed class PromptHandler : Component
     /// </summary>
     public void LookedAway()
     {
+        lookedAwayAt ??= Time.UnscaledElapsed;
         if (shownForWorld && promptActive)
         {
             DisablePromptMessage();
