@@ -6,7 +6,11 @@ public static class Launcher
     private static string NameAndVersion => $"{GameWindow.Title} {DesktopDevice.GameVersion}";
 
     /// <param name="build">Fills the new scene; it is also given the path of the data folder.</param>
-    public static int Run(string[] arguments, Action<Scene, string> build)
+    /// <param name="prepare">
+    /// Starts in the background what the scene is built from, once the game is sure to start: a refusal that ended
+    /// the process while that work was in a native library could crash it on the way out.
+    /// </param>
+    public static int Run(string[] arguments, Action<Scene, string> build, Action? prepare = null)
     {
         try
         {
@@ -18,6 +22,7 @@ public static class Launcher
             }
 
             using var folder = new DataFolder(line.DataFolder);
+            prepare?.Invoke();
             return PlayLogged(folder.Location, build);
         }
         catch (StartupException problem)
