@@ -5,6 +5,7 @@ Command[] commands =
     new("tour", "DIR [name-prefix]", "Photograph every place and panel into DIR.", TourCommand.Run),
     new("tutorial", TutorialCommand.Usage, "Play the tutorial and the later hints.", TutorialCommand.Run),
     new("soak", SoakCommand.Usage, "Play at random and on purpose for M minutes, and report the faults.", SoakCommand.Run),
+    new("street", StreetCommand.Usage, "Sell the bags in the street at a person's pace, and print the figures.", StreetCommand.Run),
     new("career", CareerCommand.Usage, "Play a new game until the house is bought, and print the figures.", CareerCommand.Run),
     new("bench", "[part]", "Measure the frames, the logic, the start and the memory.", BenchCommand.Run),
     new("input", "DATA-DIR", "Open the window and print the input that gets through.", InputEcho.Run),

@@ -16,11 +16,10 @@ public sealed partial class Career
             return false;
         }
 
-        Strolling_Customer customer = player.FindCustomer();
         int paid;
         try
         {
-            paid = player.SellTo(customer, units: ItemStacking.Limit);
+            paid = choices.Person ? SellAsAPerson() : player.SellTo(player.FindCustomer(), units: ItemStacking.Limit);
             missedInARow = 0;
         }
         catch (PlaytestException) when (UiManager.instance.dealingPanelManager.curAi is null
@@ -46,6 +45,21 @@ public sealed partial class Career
         }
 
         return true;
+    }
+
+    /// <summary>Goes out into the street, and sells to whom he sees there; what he was paid.</summary>
+    private int SellAsAPerson()
+    {
+        const float Patience = 60;
+        float before = Day.income;
+        Seller.GoOut();
+
+        if (!Seller.SellOne(Patience))
+        {
+            throw new PlaytestException($"Nobody in the street would deal in {Patience} s.");
+        }
+
+        return (int)(Day.income - before);
     }
 
     private static Dictionary<ItemType, int> PackedByStrain() => Pockets

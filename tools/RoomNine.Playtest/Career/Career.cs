@@ -24,6 +24,9 @@ public sealed partial class Career(GameSession session, CareerChoices choices)
 
     public CareerLedger Ledger { get; } = new();
 
+    /// <summary>Sells at a person's pace, when the choices ask for it.</summary>
+    private StreetSeller Seller => field ??= new StreetSeller(session, new PersonPace(session, session.Seed));
+
     private ref DayStats Day => ref session.Data.dayStats;
 
     private float Cash => session.Data.playerData.userCash;
@@ -65,7 +68,7 @@ public sealed partial class Career(GameSession session, CareerChoices choices)
 
     private void Tick()
     {
-        Ledger.PlaySeconds += GameSession.FrameSeconds;
+        Ledger.PlaySeconds += session.FrameLength;
         Ledger.Level = Level;
     }
 

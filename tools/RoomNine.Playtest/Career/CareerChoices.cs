@@ -2,12 +2,13 @@ namespace RoomNine.Playtest;
 
 /// <summary>
 /// What the career may buy beyond one tent, the hand station, Potting Soil and the first strain. Playing the same
-/// seed without one of them shows what it is worth. <paramref name="Tents"/> is the most tents that he keeps, and
-/// <paramref name="Unhurried"/> the seconds that he adds to each move when he bags by hand.
+/// seed without one of them shows what it is worth. <paramref name="Tents"/> is the most tents that he keeps,
+/// <paramref name="Unhurried"/> the seconds that he adds to each move when he bags by hand, and
+/// <paramref name="Person"/> has him play at a person's pace, finding his customers by what the screen shows.
 /// </summary>
 public sealed record CareerChoices(
     int Tents = CareerChoices.TentsWorthHaving, bool Packer = true, bool Boosters = true, bool BetterSoils = true,
-    bool NewStrains = true, float Unhurried = 0)
+    bool NewStrains = true, float Unhurried = 0, bool Person = false)
 {
     /// <summary>What a person takes over and above the scripted player for each drag and each touch of the bagging.</summary>
     public const float HumanPace = 0.8f;

@@ -14,7 +14,8 @@ internal static class CareerCommand
                 $"Arguments: {Usage}. The seed is a whole number, the seed of the town's chances; what follows "
                 + $"{WithoutOption} is left unbought, of {string.Join(',', CareerChoices.Names)}; N is the most tents "
                 + $"that he keeps, {CareerChoices.TentsWorthHaving} unless told; {HumanOption} bags by hand at a "
-                + $"person's pace; and {CompareOption} plays the seed again without each of the purchases in turn.");
+                + $"person's pace; {PersonOption} plays all of it at a person's pace, selling only to the customers that he "
+                + $"sees; and {CompareOption} plays the seed again without each of the purchases in turn.");
             return 2;
         }
 
@@ -34,8 +35,10 @@ internal static class CareerCommand
     private const string TentsOption = "--tents=";
 
     private const string HumanOption = "--human-bagging";
+    private const string PersonOption = "--person";
 
-    public const string Usage = $"[seed] [{WithoutOption}a,b] [{TentsOption}N] [{HumanOption}] [{CompareOption}]";
+    public const string Usage =
+        $"[seed] [{WithoutOption}a,b] [{TentsOption}N] [{HumanOption}] [{PersonOption}] [{CompareOption}]";
 
     /// <summary>
     /// Plays the same seed without each purchase in turn: the minutes of play to the house that each saves is what it
@@ -62,7 +65,7 @@ internal static class CareerCommand
     /// <summary>One career; null after a fault, which is told on the error stream with what was on the screen.</summary>
     private static CareerLedger? Play(int seed, CareerChoices choices)
     {
-        using GameSession session = new GameSession(seed).WithoutAdverts().Start();
+        using GameSession session = (choices.Person ? PersonPace.Session(seed) : new GameSession(seed).WithoutAdverts()).Start();
         var career = new Career(session, choices);
         try
         {
@@ -104,6 +107,7 @@ internal static class CareerCommand
                 (_, null) => null,
                 _ when argument.StartsWith(WithoutOption) => choices.Without(argument[WithoutOption.Length..].Split(',')),
                 (HumanOption, _) => choices with { Unhurried = CareerChoices.HumanPace },
+                (PersonOption, _) => choices with { Unhurried = CareerChoices.HumanPace, Person = true },
                 _ when argument.StartsWith(TentsOption) && int.TryParse(argument[TentsOption.Length..], out int tents)
                     && tents >= 1 => choices with { Tents = tents },
                 _ => null,

@@ -2,9 +2,10 @@ namespace RoomNine.Playtest;
 
 /// <summary>
 /// Finds a way on foot by feeling for solids on a fine grid. Unlike the navigation mesh it knows about furniture,
-/// boxes and people as they stand now, and it counts on closed doors being opened.
+/// boxes and people as they stand now, and it counts on closed doors being opened. A person plans round the town
+/// alone, since he cannot know where people stand out of his sight.
 /// </summary>
-internal sealed class Footpaths(Scene scene)
+internal sealed class Footpaths(Scene scene, bool knowsWherePeopleStand = true)
 {
     private const float Cell = 0.2f;
     private const float Clearance = 0.35f;
@@ -19,6 +20,7 @@ internal sealed class Footpaths(Scene scene)
     private static readonly Vector2[] Steps =
         [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
 
+    private readonly LayerMask obstacles = knowsWherePeopleStand ? Obstacles : Obstacles.Without(Layers.People);
     private readonly Vector3[] closedDoors = [.. ClosedDoors(scene).Select(door => door.Node.Position)];
     private readonly Dictionary<Vector2, bool> free = [];
 
@@ -121,7 +123,7 @@ internal sealed class Footpaths(Scene scene)
         if (!free.TryGetValue(cell, out bool isFree))
         {
             Vector3 place = PlaceOf(cell);
-            LayerMask mask = closedDoors.Any(door => Vector3.Distance(door, place) < DoorReach) ? Walls : Obstacles;
+            LayerMask mask = closedDoors.Any(door => Vector3.Distance(door, place) < DoorReach) ? Walls : obstacles;
             isFree = free[cell] = !scene.Physics.CheckSphere(place with { Y = 0.6f }, Clearance, mask)
                 && !scene.Physics.CheckSphere(place with { Y = 1.3f }, Clearance, mask);
         }

@@ -9,6 +9,7 @@ namespace RoomNine.Playtest;
 /// </summary>
 public sealed class GameSession : IDisposable
 {
+    /// <summary>The frame of the sessions that do not choose their own.</summary>
     public const float FrameSeconds = 1f / 60;
 
     private const float LongestLoading = 30;
@@ -17,9 +18,10 @@ public sealed class GameSession : IDisposable
     private int starts;
 
     /// <summary>Nothing runs until <see cref="Start"/>, so the files and the device can be prepared first.</summary>
-    public GameSession(int seed = 1, ManualTime? clock = null)
+    public GameSession(int seed = 1, ManualTime? clock = null, float frameSeconds = FrameSeconds)
     {
         this.seed = seed;
+        FrameLength = frameSeconds;
         Clock = clock ?? new ManualTime();
         Player = new ScriptedPlayer(this);
     }
@@ -29,6 +31,9 @@ public sealed class GameSession : IDisposable
 
     /// <summary>Raised after each frame, for whoever draws, measures or watches.</summary>
     public event Action? Stepped;
+
+    /// <summary>The seed of the town's chances at the first start.</summary>
+    public int Seed => seed;
 
     public Scene Scene
     {
@@ -41,6 +46,9 @@ public sealed class GameSession : IDisposable
     public MemoryFolder Folder { get; } = new();
 
     public ManualTime Clock { get; }
+
+    /// <summary>The game seconds that each step moves on.</summary>
+    public float FrameLength { get; }
 
     public List<string> LogLines { get; } = [];
 
@@ -143,19 +151,19 @@ public sealed class GameSession : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
-            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            Clock.Advance(TimeSpan.FromSeconds(FrameLength));
             Stepping?.Invoke();
-            Scene.Step(FrameSeconds);
+            Scene.Step(FrameLength);
             Stepped?.Invoke();
         }
     }
 
-    public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
+    public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameLength));
 
     /// <summary>Whether the condition came true in time.</summary>
     public bool TryRunUntil(Func<bool> condition, float seconds)
     {
-        for (float waited = 0; !condition(); waited += FrameSeconds)
+        for (float waited = 0; !condition(); waited += FrameLength)
         {
             if (waited >= seconds)
             {

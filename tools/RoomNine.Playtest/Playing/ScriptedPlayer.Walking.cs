@@ -73,18 +73,34 @@ public sealed partial class ScriptedPlayer
         Press(Key.E);
     }
 
-    private static Vector3 MiddleOf(Node thing) =>
+    public static Vector3 MiddleOf(Node thing) =>
         thing.GetAllInChildren<Collider>().Find(collider => collider.IsLive && Layers.Visible.Contains(collider.Node.Layer))
             ?.WorldCenter ?? thing.Position;
+
+    /// <summary>How far the view must turn, right and up, to have the point under the crosshair.</summary>
+    public Vector2 DegreesTo(Vector3 point)
+    {
+        Vector3 wanted = Quaternion.Looking(point - Hands.Origin.Position).EulerAngles;
+        Vector3 now = Hands.Origin.EulerAngles;
+        return new Vector2(Maths.DeltaAngle(now.Y, wanted.Y), -Maths.DeltaAngle(now.X, wanted.X));
+    }
+
+    /// <summary>Holds or lets go of the button that looks about, from the next frame.</summary>
+    public void HoldLook(bool held) =>
+        Scene.Input.Queue(held ? InputEvent.ButtonDown(PointerButton.Right) : InputEvent.ButtonUp(PointerButton.Right));
+
+    /// <summary>Moves the mouse by as much as turns the view by those degrees in the next frame.</summary>
+    public void QueueTurn(Vector2 degrees)
+    {
+        float degreesPerPixel = Hands.player.Sensitivity * UiManager.instance.gameplayPanel.CameraSensivity;
+        Scene.Input.Queue(InputEvent.LookMoved(degrees / degreesPerPixel));
+    }
 
     /// <summary>Moves the mouse, and returns by how many degrees the view was off.</summary>
     private float TurnTowards(Vector3 point)
     {
-        Vector3 wanted = Quaternion.Looking(point - Hands.Origin.Position).EulerAngles;
-        Vector3 now = Hands.Origin.EulerAngles;
-        var degrees = new Vector2(Maths.DeltaAngle(now.Y, wanted.Y), -Maths.DeltaAngle(now.X, wanted.X));
-        float degreesPerPixel = Hands.player.Sensitivity * UiManager.instance.gameplayPanel.CameraSensivity;
-        Scene.Input.Queue(InputEvent.LookMoved(degrees / degreesPerPixel));
+        Vector2 degrees = DegreesTo(point);
+        QueueTurn(degrees);
         return degrees.Length();
     }
 
@@ -115,7 +131,7 @@ public sealed partial class ScriptedPlayer
     {
         const float SprintBeyond = 4;
         float allowance = 0.6f + ((corner - Position).Flat.Length() / 3);
-        for (float walked = 0; walked < allowance && HasControl; walked += GameSession.FrameSeconds)
+        for (float walked = 0; walked < allowance && HasControl; walked += session.FrameLength)
         {
             float left = (corner - Position).Flat.Length();
             if (left < 0.12f || isDone())

@@ -60,7 +60,7 @@ public sealed partial class ScriptedPlayer(GameSession session)
     public void GlidePointer(Vector2 to, float seconds)
     {
         Vector2 from = Scene.Input.Pointer;
-        int frames = Math.Max(1, (int)(seconds / GameSession.FrameSeconds));
+        int frames = Math.Max(1, (int)(seconds / session.FrameLength));
         for (int frame = 1; frame <= frames; frame++)
         {
             MovePointer(Vector2.Lerp(from, to, (float)frame / frames));
@@ -80,7 +80,7 @@ public sealed partial class ScriptedPlayer(GameSession session)
         session.Step();
     }
 
-    public void Press(Key key) => Hold(key, GameSession.FrameSeconds);
+    public void Press(Key key) => Hold(key, session.FrameLength);
 
     public void Hold(Key key, float seconds)
     {

@@ -1,0 +1,217 @@
+namespace RoomNine.Playtest;
+
+/// <summary>
+/// Sells in the street as a person does: he looks about for somebody walking by, goes up to him, and presses the
+/// action key when the outline says that he will talk. He learns who will not talk only from a red outline, and
+/// leaves that one alone for a while. He sells at the market price.
+/// </summary>
+public sealed class StreetSeller(GameSession session, PersonPace pace)
+{
+    /// <summary>Where the way from the motel meets Main Street.</summary>
+    public static readonly Vector3 Street = new(TownPlan.MainStreet, 0, TownPlan.HeronStreet + TownPlan.ToFrontage);
+
+    /// <summary>How near he goes before he expects the outline to come up.</summary>
+    private const float Reach = 1.3f;
+
+    private const float LookAboutDegrees = 60;
+
+    /// <summary>How long he leaves alone a customer whose outline was red.</summary>
+    private const float ForgetSeconds = 20;
+
+    private const float LongestDeal = 30;
+
+    /// <summary>How long he looks about in vain before he goes back to the street in front of the motel.</summary>
+    private const float LonelySeconds = 10;
+
+    private readonly ScriptedPlayer player = session.Player;
+    private readonly PersonSight sight = new(session);
+    private readonly Dictionary<Strolling_Customer, DateTimeOffset> declined = [];
+    private Strolling_Customer? quarry;
+    private DateTimeOffset lastSeenSomebody;
+
+    /// <summary>Raised when a customer has stopped and greets him.</summary>
+    public event Action? DealStarted;
+
+    public PersonWalker Walker { get; } = new(session, pace);
+
+    public int DealsStarted { get; private set; }
+
+    public int Sales { get; private set; }
+
+    public int Arrests { get; private set; }
+
+    /// <summary>The times that he pressed the action key on a green outline.</summary>
+    public int Presses { get; private set; }
+
+    /// <summary>Whether he is in the motel room, as after waking or an arrest.</summary>
+    public bool IsIndoors => TownPlan.Motel.Floor.Contains(player.Position with { Y = TownPlan.Motel.Floor.Center.Y });
+
+    /// <summary>Whether the pockets on the screen hold a bag to sell.</summary>
+    public static bool HasBags => Pockets.Any(IsBag);
+
+    private static DealingPanelManager Deal => UiManager.instance.dealingPanelManager;
+
+    private static List<Pocket> Pockets => UiManager.instance.slotsManager.pocketManager.playerPockets;
+
+    private DateTimeOffset Now => session.Clock.GetUtcNow();
+
+    /// <summary>Walks out of the room into the street, if he is in.</summary>
+    public void GoOut()
+    {
+        if (IsIndoors)
+        {
+            Walker.WalkTo(Street, within: 2);
+        }
+    }
+
+    /// <summary>
+    /// Looks for a customer and deals with him; false when nobody could be dealt with in that time. An arrest ends
+    /// the deal, and he is let go in his room.
+    /// </summary>
+    public bool SellOne(float patience)
+    {
+        try
+        {
+            return Seek(patience);
+        }
+        catch (PlaytestException) when (player.Sees("Arrest"))
+        {
+            Arrests++;
+            session.Scene.Input.ReleaseAll();
+            pace.Click("Arrest/CloseNotice");
+            player.WaitForControl();
+            return true;
+        }
+    }
+
+    private bool Seek(float patience)
+    {
+        DateTimeOffset giveUp = Now.AddSeconds(patience);
+        lastSeenSomebody = Now;
+        while (Now < giveUp)
+        {
+            if ((Now - lastSeenSomebody).TotalSeconds > LonelySeconds)
+            {
+                // Nobody about here: he goes where the people walk.
+                Walker.WalkTo(Street, within: 2);
+                lastSeenSomebody = Now;
+            }
+
+            if (player.Sees("DealYes"))
+            {
+                Walker.Halt();
+                Trade();
+                return true;
+            }
+
+            Glance();
+        }
+
+        Walker.Halt();
+        return false;
+    }
+
+    private static bool IsBag(Pocket pocket) => pocket.item is { Category: CategoryType.packed_Drug, count: > 0 };
+
+    /// <summary>One look at the street, and what he does about it a moment later.</summary>
+    private void Glance()
+    {
+        if (!player.HasControl)
+        {
+            Walker.Halt();
+            pace.React();
+            return;
+        }
+
+        if (sight.Outlined() is var (outlined, willing))
+        {
+            if (willing)
+            {
+                Walker.Halt();
+                pace.Press(Key.E);
+                Presses++;
+                session.TryRunUntil(() => player.Sees("DealYes"), PersonPace.ReactionSeconds);
+                return;
+            }
+
+            declined[outlined] = Now.AddSeconds(ForgetSeconds);
+        }
+
+        // Those in sight of an officer come last.
+        List<Strolling_Customer> seen =
+        [
+            .. sight.CustomersInView().Where(customer => !HasDeclined(customer)).OrderBy(sight.IsWatched),
+        ];
+        if (quarry is null || !seen.Contains(quarry))
+        {
+            quarry = seen.FirstOrDefault();
+        }
+
+        if (seen.Count > 0)
+        {
+            lastSeenSomebody = Now;
+        }
+
+        if (quarry is null)
+        {
+            Walker.Halt();
+            pace.TurnBy(LookAboutDegrees);
+            pace.React();
+            return;
+        }
+
+        Approach(PersonSight.ChestOf(quarry));
+    }
+
+    /// <summary>Steers for where he saw the customer, by the time he can act on it.</summary>
+    private void Approach(Vector3 chest)
+    {
+        float gap = (chest - player.Position).Flat.Length();
+        pace.React();
+        pace.Turn(chest);
+        if (gap > Reach)
+        {
+            Walker.Go(gap);
+        }
+        else
+        {
+            Walker.Halt();
+        }
+    }
+
+    private bool HasDeclined(Strolling_Customer customer) =>
+        declined.TryGetValue(customer, out DateTimeOffset until) && until > Now;
+
+    /// <summary>From the greeting to the handshake, reading the demand off the panel.</summary>
+    private void Trade()
+    {
+        DealsStarted++;
+        DealStarted?.Invoke();
+        float before = session.Data.dayStats.income;
+        pace.Click("DealYes");
+        session.RunUntil(() => player.Sees("Exchange") || Deal.curAi is null, "the customer's answer");
+        if (Deal.curAi is not { } customer)
+        {
+            return;
+        }
+
+        // The panel shows the drug that he asks for, and how many.
+        if (Pockets.Where(pocket => IsBag(pocket) && pocket.item.Type == customer.requiredDrug)
+            .MaxBy(pocket => pocket.item.count) is not { } stock)
+        {
+            pace.Click("LeaveDeal");
+        }
+        else
+        {
+            int units = Math.Min(Deal.needQuantity, stock.item.count);
+            pace.React();
+            player.ProposeQuantity(units);
+            pace.React();
+            player.Offer(units, stock.pocketIndex);
+            pace.Click("Exchange/Deal");
+        }
+
+        session.RunUntil(() => Deal.curAi is null, "the deal to end", LongestDeal);
+        Sales += session.Data.dayStats.income > before ? 1 : 0;
+    }
+}
