@@ -25,7 +25,10 @@ public sealed partial class Career(GameSession session, CareerChoices choices)
     public CareerLedger Ledger { get; } = new();
 
     /// <summary>Sells at a person's pace, when the choices ask for it.</summary>
-    private StreetSeller Seller => field ??= new StreetSeller(session, new PersonPace(session, session.Seed));
+    private StreetSeller Seller => field ??= new StreetSeller(session, player.Pace!)
+    {
+        UnitsOffered = ItemStacking.Limit,
+    };
 
     private ref DayStats Day => ref session.Data.dayStats;
 
@@ -42,6 +45,11 @@ public sealed partial class Career(GameSession session, CareerChoices choices)
     public void Play()
     {
         new Walkthrough(session).Play();
+        if (choices.Person)
+        {
+            player.Pace = new PersonPace(session, session.Seed);
+        }
+
         session.Stepped += Tick;
         try
         {

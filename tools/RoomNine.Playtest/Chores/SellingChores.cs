@@ -80,28 +80,30 @@ public static class SellingChores
             return Deal.curAi is not null;
         }
 
-        /// <summary>Drags units from one of his pockets into a slot of the offer.</summary>
-        public void Offer(int units, int fromPocket, int toSlot = 0)
+        /// <summary>Drags units from one of his pockets into a slot of the offer; a person clicks at his pace.</summary>
+        public void Offer(int units, int fromPocket, int toSlot = 0, PersonPace? pace = null)
         {
+            Action<string> click = pace is null ? player.Click : pace.Click;
             player.Drag(Pockets[fromPocket].Rect, Deal.customerPockets[toSlot].Rect);
             if (player.Sees("Quantity"))
             {
                 for (int chosen = 1; chosen < units; chosen++)
                 {
-                    player.Click("Quantity/More");
+                    click("Quantity/More");
                 }
 
-                player.Click("Quantity/Move");
+                click("Quantity/Move");
             }
         }
 
-        /// <summary>Haggles the demand up or down to this many units.</summary>
-        public void ProposeQuantity(int units)
+        /// <summary>Haggles the demand up or down to this many units; a person clicks at his pace.</summary>
+        public void ProposeQuantity(int units, PersonPace? pace = null)
         {
+            Action<string> click = pace is null ? player.Click : pace.Click;
             string step = units > Deal.needQuantity ? "Exchange/More" : "Exchange/Fewer";
             for (int clicks = Math.Abs(units - Deal.needQuantity); clicks > 0; clicks--)
             {
-                player.Click(step);
+                click(step);
             }
         }
 

@@ -40,6 +40,16 @@ public sealed class PersonPace(GameSession session, int seed)
         Flick(player.DegreesTo(point) + Miss());
     }
 
+    /// <summary>Turns at a point, and again while he sees that the crosshair is off it by more than a miss.</summary>
+    public void Aim(Vector3 point)
+    {
+        const int MostTurns = 3;
+        for (int i = 0; i < MostTurns && player.DegreesTo(point).Length() > AimErrorDegrees; i++)
+        {
+            Turn(point);
+        }
+    }
+
     /// <summary>Turns the view by so many degrees to the right, as when looking about.</summary>
     public void TurnBy(float degreesRight)
     {

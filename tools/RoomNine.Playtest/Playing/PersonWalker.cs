@@ -7,6 +7,7 @@ namespace RoomNine.Playtest;
 public sealed class PersonWalker(GameSession session, PersonPace pace)
 {
     private const float CornerReached = 0.5f;
+    private const float LastCornerReached = 0.15f;
     private const float SprintBeyond = 4;
     private const float DoorReach = 1.6f;
     private const float StuckSeconds = 1.5f;
@@ -19,15 +20,18 @@ public sealed class PersonWalker(GameSession session, PersonPace pace)
 
     public void WalkTo(Vector3 place, float within)
     {
-        bool HasArrived() => (place - player.Position).Flat.Length() <= within;
+        bool HasArrived() =>
+            (place - player.Position).Flat.Length() <= within && Footpaths.InSight(Scene, player.Position, place);
         for (int i = 0; i < MostReplans && !HasArrived(); i++)
         {
             player.WaitForControl();
             List<Vector3> corners = new Footpaths(Scene, knowsWherePeopleStand: false)
-                .Find(player.Position, place, within / 2);
+                .Find(player.Position, place, within * 0.9f);
             foreach (Vector3 corner in corners)
             {
-                if (!Stride(corner, MathF.Min(CornerReached, within / 2), HasArrived) || HasArrived())
+                // The last corner is where the goal is in reach, so he goes all the way to it.
+                float near = corner == corners[^1] ? LastCornerReached : CornerReached;
+                if (!Stride(corner, near, HasArrived) || HasArrived())
                 {
                     break;
                 }

@@ -8,6 +8,9 @@ public sealed partial class ScriptedPlayer
 
     public Vector3 Position => Hands.Node.Position;
 
+    /// <summary>Once set, he looks and walks within a person's limits.</summary>
+    public PersonPace? Pace { get; set; }
+
     /// <summary>Whether the player is free to walk and look.</summary>
     public bool HasControl =>
         UiManager.instance.gameplayPanel.Node.ActiveInHierarchy && !Hands.IsOnCounter && !Scene.IsPaused;
@@ -21,6 +24,12 @@ public sealed partial class ScriptedPlayer
     {
         const int MostNudges = 8;
         WaitForControl();
+        if (Pace is not null)
+        {
+            Pace.Aim(point);
+            return;
+        }
+
         Send(InputEvent.ButtonDown(PointerButton.Right));
         for (int i = 0; i < MostNudges && TurnTowards(point) > 0.1f; i++)
         {
@@ -37,6 +46,11 @@ public sealed partial class ScriptedPlayer
     public void WalkTo(Func<Vector3> place, float within)
     {
         bool HasArrived() => (place() - Position).Flat.Length() <= within && Footpaths.InSight(Scene, Position, place());
+        if (Pace is not null)
+        {
+            new PersonWalker(session, Pace).WalkTo(place(), within);
+            return;
+        }
 
         for (int i = 0; i < MostReplans && !HasArrived(); i++)
         {

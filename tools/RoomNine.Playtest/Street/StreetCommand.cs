@@ -43,6 +43,7 @@ internal static class StreetCommand
         // He comes back to the game later, which puts him in room 9, and sets out from there.
         session.Restart();
         var pace = new PersonPace(session, seed);
+        session.Player.Pace = pace;
         var seller = new StreetSeller(session, pace);
         var record = new StreetRecord(session);
         session.Stepped += record.Watch;

@@ -34,6 +34,9 @@ public sealed class StreetSeller(GameSession session, PersonPace pace)
 
     public PersonWalker Walker { get; } = new(session, pace);
 
+    /// <summary>How many units he haggles for, as far as his fullest pocket reaches; unset, what the customer asks.</summary>
+    public int? UnitsOffered { get; init; }
+
     public int DealsStarted { get; private set; }
 
     public int Sales { get; private set; }
@@ -203,11 +206,10 @@ public sealed class StreetSeller(GameSession session, PersonPace pace)
         }
         else
         {
-            int units = Math.Min(Deal.needQuantity, stock.item.count);
+            int units = Math.Min(UnitsOffered ?? Deal.needQuantity, stock.item.count);
+            player.ProposeQuantity(units, pace);
             pace.React();
-            player.ProposeQuantity(units);
-            pace.React();
-            player.Offer(units, stock.pocketIndex);
+            player.Offer(units, stock.pocketIndex, pace: pace);
             pace.Click("Exchange/Deal");
         }
 
