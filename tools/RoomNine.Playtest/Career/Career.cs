@@ -25,10 +25,8 @@ public sealed partial class Career(GameSession session, CareerChoices choices)
     public CareerLedger Ledger { get; } = new();
 
     /// <summary>Sells at a person's pace, when the choices ask for it.</summary>
-    private StreetSeller Seller => field ??= new StreetSeller(session, player.Pace!)
-    {
-        UnitsOffered = ItemStacking.Limit,
-    };
+    private StreetSeller Seller => field ??= Hire();
+
 
     private ref DayStats Day => ref session.Data.dayStats;
 
@@ -72,6 +70,13 @@ public sealed partial class Career(GameSession session, CareerChoices choices)
         {
             throw new PlaytestException($"The house is not bought after {MostTurns} turns.");
         }
+    }
+
+    private StreetSeller Hire()
+    {
+        var seller = new StreetSeller(session, player.Pace!) { UnitsOffered = ItemStacking.Limit };
+        seller.DealStarted += Ledger.DealStarted;
+        return seller;
     }
 
     private void Tick()

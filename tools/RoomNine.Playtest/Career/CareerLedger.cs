@@ -23,6 +23,9 @@ public sealed class CareerLedger
 
     public int CustomersMissed { get; private set; }
 
+    /// <summary>The customers who stopped and greeted him, when he looks for them as a person does.</summary>
+    public int DealsStarted { get; private set; }
+
     public int HandPacked { get; private set; }
 
     public int MachinePackedUnits { get; private set; }
@@ -137,6 +140,8 @@ public sealed class CareerLedger
 
     public void Missed() => CustomersMissed++;
 
+    public void DealStarted() => DealsStarted++;
+
     public void Packed(int units, float seconds)
     {
         HandPacked += units;
@@ -172,6 +177,10 @@ public sealed class CareerLedger
         yield return ("harvests", Harvests);
         yield return ("arrests", Arrests);
         yield return ("customers_missed", CustomersMissed);
+        if (DealsStarted > 0 && activitySeconds.GetValueOrDefault("selling") is > 0 and float selling)
+        {
+            yield return ("deals_started_per_minute_selling", DealsStarted / (selling / 60));
+        }
         yield return ("level", Level);
         yield return ("level_after_day_1", days.Count > 0 ? days[0].Level : 1);
         yield return ("hand_pack_seconds_per_unit", HandPacked > 0 ? HandPackingSeconds / HandPacked : 0);
