@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Checks the formatting, runs every test, plays the tutorial and soaks the game for half an hour of play.
+# Checks the formatting, runs every test, plays the tutorial, sells in the street at a person's pace and soaks the
+# game for half an hour of play.
 # Arguments go to dotnet test: ./test.sh --filter Camera
 set -uo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")" || exit 1
@@ -29,6 +30,7 @@ if [[ $# -eq 0 ]]; then
   playtest() { dotnet run --configuration Release --no-build --project tools/RoomNine.Playtest -- "$@"; }
   playtest tutorial || status=1
   playtest tutorial --restart-each-step || status=1
+  playtest street --seed 1 || status=1
   playtest soak --seed 1 --minutes 30 || status=1
 fi
 

@@ -51,12 +51,16 @@ public sealed partial class Career
     private int SellAsAPerson()
     {
         const float Patience = 60;
-        float before = Day.income;
+        (float before, int arrests) = (Day.income, Seller.Arrests);
         Seller.GoOut();
-
         if (!Seller.SellOne(Patience))
         {
             throw new PlaytestException($"Nobody in the street would deal in {Patience} s.");
+        }
+
+        if (Seller.Arrests > arrests)
+        {
+            Ledger.Arrested();
         }
 
         return (int)(Day.income - before);
