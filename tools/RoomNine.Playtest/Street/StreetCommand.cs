@@ -6,26 +6,29 @@ namespace RoomNine.Playtest;
 /// </summary>
 internal static class StreetCommand
 {
-    public const string Usage = $"[{SeedOption} N]";
+    public const string Usage = $"[{SeedOption} N] [{PhotosOption} DIR]";
 
     private const string SeedOption = "--seed";
+    private const string PhotosOption = "--photos";
 
     private const float LongestSale = 120;
     private const float MostMinutes = 15;
 
     public static int Run(string[] arguments)
     {
-        int seed = 1;
-        if (arguments is not ([] or [SeedOption, _]) || (arguments.Length == 2 && !int.TryParse(arguments[1], out seed)))
+        if (Parse(arguments) is not (int seed, var photos))
         {
-            Console.Error.WriteLine($"Arguments: {Usage}, the seed of the town's chances.");
+            Console.Error.WriteLine(
+                $"Arguments: {Usage}: the seed of the town's chances, and a folder for a picture of what he saw each "
+                + "time that he pressed the action key on a customer.");
             return 2;
         }
 
         using GameSession session = PersonPace.Session(seed).Start();
+        using Screenshots? camera = photos is null ? null : new Screenshots();
         try
         {
-            Print(Play(session, seed));
+            Print(Play(session, seed, camera is null ? null : new Album(camera, photos!)));
             return 0;
         }
         catch (PlaytestException exception)
@@ -36,7 +39,28 @@ internal static class StreetCommand
         }
     }
 
-    private static StreetRecord Play(GameSession session, int seed)
+    private static (int Seed, string? Photos)? Parse(string[] arguments)
+    {
+        int seed = 1;
+        string? photos = null;
+        for (int i = 0; i + 1 < arguments.Length; i += 2)
+        {
+            switch (arguments[i])
+            {
+                case SeedOption when int.TryParse(arguments[i + 1], out seed):
+                    break;
+                case PhotosOption:
+                    photos = arguments[i + 1];
+                    break;
+                default:
+                    return null;
+            }
+        }
+
+        return arguments.Length % 2 == 0 ? (seed, photos) : null;
+    }
+
+    private static StreetRecord Play(GameSession session, int seed, Album? album)
     {
         new Walkthrough(session).Play();
 
@@ -48,6 +72,7 @@ internal static class StreetCommand
         var record = new StreetRecord(session);
         session.Stepped += record.Watch;
         seller.DealStarted += record.DealStarted;
+        seller.Pressing += () => album?.Shoot(session.Scene);
         while (StreetSeller.HasBags && session.Data.dayStats.isWorkingHours && record.Minutes < MostMinutes)
         {
             seller.GoOut();

@@ -32,6 +32,9 @@ public sealed class StreetSeller(GameSession session, PersonPace pace)
     /// <summary>Raised when a customer has stopped and greets him.</summary>
     public event Action? DealStarted;
 
+    /// <summary>Raised as he presses the action key on a green outline.</summary>
+    public event Action? Pressing;
+
     public PersonWalker Walker { get; } = new(session, pace);
 
     /// <summary>How many units he haggles for, as far as his fullest pocket reaches; unset, what the customer asks.</summary>
@@ -131,7 +134,9 @@ public sealed class StreetSeller(GameSession session, PersonPace pace)
             if (willing)
             {
                 Walker.Halt();
-                pace.Press(Key.E);
+                pace.React();
+                Pressing?.Invoke();
+                session.Player.Press(Key.E);
                 Presses++;
                 session.TryRunUntil(() => player.Sees("DealYes"), PersonPace.ReactionSeconds);
                 return;
