@@ -131,7 +131,7 @@ public sealed class StreetSeller(GameSession session, PersonPace pace)
 
         if (sight.Outlined() is var (outlined, willing))
         {
-            if (willing)
+            if (willing && !sight.IsWatched(outlined))
             {
                 Walker.Halt();
                 pace.React();
@@ -142,13 +142,16 @@ public sealed class StreetSeller(GameSession session, PersonPace pace)
                 return;
             }
 
-            declined[outlined] = Now.AddSeconds(ForgetSeconds);
+            if (!willing)
+            {
+                declined[outlined] = Now.AddSeconds(ForgetSeconds);
+            }
         }
 
-        // Those in sight of an officer come last.
+        // He leaves alone those near an officer that he can see.
         List<Strolling_Customer> seen =
         [
-            .. sight.CustomersInView().Where(customer => !HasDeclined(customer)).OrderBy(sight.IsWatched),
+            .. sight.CustomersInView().Where(customer => !HasDeclined(customer) && !sight.IsWatched(customer)),
         ];
         if (quarry is null || !seen.Contains(quarry))
         {
