@@ -231,10 +231,13 @@ public sealed partial class Career(GameSession session, CareerChoices choices)
         player.WaitForControl();
     }
 
-    /// <summary>The buttons that close what can come up by itself. None of them asks for an advert.</summary>
+    /// <summary>
+    /// The buttons that close what can come up by itself, or be left open by a chore that the closing hour broke off.
+    /// None of them asks for an advert.
+    /// </summary>
     private static readonly string[] Answers =
         [
             "LevelUp/Collect", "Rating/Later", "DailyReward/Claim", "DailyReward/Close", "DayStats/NextDay", "Offer/Close",
-            "Notice/CloseNotice",
+            "Notice/CloseNotice", "Close slots",
         ];
 }
