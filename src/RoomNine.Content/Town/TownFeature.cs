@@ -12,7 +12,7 @@ public static class TownFeature
     {
         var town = new Node("Town");
         Solid ground = Solid.Over(TownPlan.GroundArea, GroundThickness, bottom: -GroundThickness);
-        foreach (Solid solid in TownSolids.All.Append(ground))
+        foreach (Solid solid in TownSolids.All.Concat(TownSolids.Fixtures).Append(ground))
         {
             Node node = town.Add(NodeAt("Solid", solid.Base));
             node.Add(new BoxCollider { Center = new Vector3(0, solid.Size.Y / 2, 0), Size = solid.Size });

@@ -47,6 +47,9 @@ internal static class TownSolids
 
     public static IReadOnlyList<Solid> All { get; } = [.. Walls, .. Furnishings, .. Fences.Select(Along)];
 
+    /// <summary>What hangs on inner walls, away from the paths that people keep to: only the player meets it.</summary>
+    public static IReadOnlyList<Solid> Fixtures { get; } = [.. MotelInterior.Fixtures];
+
     private static Solid Along(Fence fence) => new(fence.Middle, fence.Kind switch
     {
         FenceKind.Boards => new Vector3(fence.Length + 0.4f, BoundaryHeight, 0.3f),

@@ -45,6 +45,35 @@ public sealed class ViewTests
         }
     }
 
+    /// <summary>
+    /// Whatever is drawn on room nine's walls, from the window's frame and sill to the lamps, the shelves and the
+    /// air conditioner, lies so near a collider that the body, which keeps the eyes its radius from every collider,
+    /// never lets the near plane cut into it, even in a jump beside it.
+    /// </summary>
+    [Fact]
+    public void NothingOnTheWallsOfRoomNineStandsOutFurtherThanTheBodyKeepsTheView()
+    {
+        const float NearTheWalls = 0.6f;
+        using GameSession game = With();
+        game.Scene.Visuals.PrepareToDraw();
+        game.Step();
+        float clear = PlayerRig.BodyRadius - NearPlaneReach(game.Scene.MainCamera!);
+        Bounds room = TownPlan.Motel.Floor;
+        Vector3[] drawn =
+        [
+            .. game.Scene.Root.GetAllInChildren<MeshRenderer>()
+                .Where(renderer => renderer.Node.Layer == Layers.Town && renderer.Mesh is not null)
+                .SelectMany(renderer => renderer.Mesh!.Vertices
+                    .Select(vertex => Vector3.Transform(vertex.Position, renderer.Node.WorldMatrix)))
+                .Where(point => room.Contains(point) && OffTheWalls(room, point) < NearTheWalls),
+        ];
+
+        Assert.NotEmpty(drawn);
+        Assert.All(drawn, point => Assert.True(
+            game.Scene.Physics.CheckSphere(point, clear, Solids),
+            $"What is drawn at {point} stands {OffTheWalls(room, point)} m out into the room, past its collider."));
+    }
+
     [Fact]
     public void ADealsCloseUpComesInRatherThanLookOutOfTheWallBehindThePlayer()
     {
@@ -70,6 +99,13 @@ public sealed class ViewTests
             Vector3 eye = view.Node.Position;
             Assert.True(wall.Ahead(eye) > NearPlaneReach(view), $"The view is {wall.Ahead(eye)} m out of the wall.");
         }
+    }
+
+    private static float OffTheWalls(Bounds room, Vector3 point)
+    {
+        Vector2 fromLow = point.XZ - room.Min.XZ;
+        Vector2 fromHigh = room.Max.XZ - point.XZ;
+        return MathF.Min(MathF.Min(fromLow.X, fromLow.Y), MathF.Min(fromHigh.X, fromHigh.Y));
     }
 
     /// <summary>From the eye to a corner of the near plane, on the widest screen.</summary>

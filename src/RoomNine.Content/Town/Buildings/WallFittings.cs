@@ -124,6 +124,12 @@ internal static class WallFittings
         s.Fine.Bar(new(x, 0.2f, -0.11f), new(x, 0.05f, -0.26f), 0.07f, Palette.Slate);
     }
 
+    /// <summary>How far an air conditioner stands out from its wall, to the front of its fan.</summary>
+    public const float AirConditionerDepth = 0.34f;
+
+    /// <summary>The face of an air conditioner on its wall, for one drawn with its foot at the given point.</summary>
+    public static Rect AirConditionerFace(float x, float y) => Span(x, y, 0.85f, 0.55f);
+
     public static void AirConditioner(Sketch s, float x, float y)
     {
         s.Detail.Relief(x, y, 0.85f, 0.55f, 0.32f, Palette.Silver);

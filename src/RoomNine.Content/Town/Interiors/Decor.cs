@@ -67,6 +67,19 @@ internal static class Decor
     }
 
     /// <summary>A wall shelf with books and a plant.</summary>
+    /// <summary>How far a shelf stands out from its wall, to the leaves of the plant on it.</summary>
+    public const float BookShelfDepth = 0.26f;
+
+    /// <summary>How far a wall lamp stands out from its wall, to the front of its shade.</summary>
+    public const float SconceDepth = 0.28f;
+
+    /// <summary>
+    /// A shelf on its wall from its board to the top of the plant on it. The brackets under it keep nearer the wall.
+    /// </summary>
+    public static Rect BookShelfFace(float x, float y, float width) => Span(x, y, width, 0.5f);
+
+    public static Rect SconceFace(float x, float y) => Span(x, y - 0.14f, 0.28f, 0.36f);
+
     public static void BookShelf(Sketch s, float x, float y, float width)
     {
         s.Detail.Relief(x, y, width, 0.04f, 0.22f, Palette.Wood);

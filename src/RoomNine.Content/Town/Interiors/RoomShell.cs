@@ -23,6 +23,17 @@ internal static class RoomShell
     public static Sketch.Scope OnWall(this Sketch s, Bounds room, float side) =>
         s.Facing(Side(room, side + 180).Middle);
 
+    /// <summary>
+    /// The room that a fitting takes on the wall to the given side: its face as drawn on that wall, and how far it
+    /// stands out into the room.
+    /// </summary>
+    public static Solid Fixture(Bounds room, float side, Rect face, float depth)
+    {
+        Spot wall = Side(room, side + 180).Middle;
+        Vector3 foot = wall.Offset(-face.Center.X, face.Min.Y, depth / 2);
+        return new Solid(new Spot(foot, wall.Yaw), new Vector3(face.Width, face.Height, depth));
+    }
+
     /// <summary>The door and the windows of a property that go through the given wall, as seen from its side.</summary>
     public static Rect[] Openings(PropertyPlan property, Spot wall)
     {
