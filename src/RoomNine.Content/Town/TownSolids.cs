@@ -48,7 +48,7 @@ internal static class TownSolids
     public static IReadOnlyList<Solid> All { get; } = [.. Walls, .. Furnishings, .. Fences.Select(Along)];
 
     /// <summary>What hangs on inner walls, away from the paths that people keep to: only the player meets it.</summary>
-    public static IReadOnlyList<Solid> Fixtures { get; } = [.. MotelInterior.Fixtures];
+    public static IReadOnlyList<Solid> Fixtures { get; } = [.. MotelInterior.Fixtures, .. HouseInterior.Fixtures];
 
     private static Solid Along(Fence fence) => new(fence.Middle, fence.Kind switch
     {

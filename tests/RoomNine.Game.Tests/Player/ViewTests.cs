@@ -46,32 +46,39 @@ public sealed class ViewTests
     }
 
     /// <summary>
-    /// Whatever is drawn on room nine's walls, from the window's frame and sill to the lamps, the shelves and the
-    /// air conditioner, lies so near a collider that the body, which keeps the eyes its radius from every collider,
-    /// never lets the near plane cut into it, even in a jump beside it.
+    /// Whatever is drawn on the walls of room nine and of the house, from the windows' frames and sills to the lamps,
+    /// the shelves and the air conditioner, lies so near a collider that the body, which keeps the eyes its radius
+    /// from every collider, never lets the near plane cut into it, even in a jump beside it.
     /// </summary>
     [Fact]
-    public void NothingOnTheWallsOfRoomNineStandsOutFurtherThanTheBodyKeepsTheView()
+    public void NothingOnTheWallsOfAHomeStandsOutFurtherThanTheBodyKeepsTheView()
     {
         const float NearTheWalls = 0.6f;
         using GameSession game = With();
         game.Scene.Visuals.PrepareToDraw();
         game.Step();
-        float clear = PlayerRig.BodyRadius - NearPlaneReach(game.Scene.MainCamera!);
-        Bounds room = TownPlan.Motel.Floor;
+        float reach = NearPlaneReach(game.Scene.MainCamera!);
+        float clear = PlayerRig.BodyRadius - reach;
+
+        // The eyes never come lower than they are when he stands on the floor, so a mantelpiece is out of their way.
+        float lowest = PlayerRig.EyeHeight - reach;
         Vector3[] drawn =
         [
             .. game.Scene.Root.GetAllInChildren<MeshRenderer>()
                 .Where(renderer => renderer.Node.Layer == Layers.Town && renderer.Mesh is not null)
                 .SelectMany(renderer => renderer.Mesh!.Vertices
                     .Select(vertex => Vector3.Transform(vertex.Position, renderer.Node.WorldMatrix)))
-                .Where(point => room.Contains(point) && OffTheWalls(room, point) < NearTheWalls),
+                .Where(point => point.Y > lowest),
         ];
-
-        Assert.NotEmpty(drawn);
-        Assert.All(drawn, point => Assert.True(
-            game.Scene.Physics.CheckSphere(point, clear, Solids),
-            $"What is drawn at {point} stands {OffTheWalls(room, point)} m out into the room, past its collider."));
+        foreach (Bounds room in (Bounds[])[TownPlan.Motel.Floor, TownPlan.House.Floor])
+        {
+            Vector3[] onTheWalls =
+                [.. drawn.Where(point => room.Contains(point) && OffTheWalls(room, point) < NearTheWalls)];
+            Assert.NotEmpty(onTheWalls);
+            Assert.All(onTheWalls, point => Assert.True(
+                game.Scene.Physics.CheckSphere(point, clear, Solids),
+                $"What is drawn at {point} stands {OffTheWalls(room, point)} m out into the room, past its collider."));
+        }
     }
 
     [Fact]

@@ -6,11 +6,29 @@ namespace RoomNine.Content;
 /// <summary>The house's one large room without its furniture.</summary>
 internal static class HouseInterior
 {
+    private const float FireplaceAt = -0.9f;
+    private const float MantelHeight = 1.25f;
+    private const float MantelWidth = 2.1f;
+    private const float MantelDepth = 0.26f;
+
     // Facing the television across the big rug, and clear of the way to it.
     private static readonly Solid Sofa = new(new Spot(38.2f, 44.2f, South), new(2.2f, 0.9f, 0.9f));
     private static readonly Solid Table = new(new Spot(38.2f, 42.75f, South), new(1.1f, 0.45f, 0.6f));
 
+    private static readonly WallHangings Hangings = new(
+        House.Floor,
+        [(West, -1.3f, 2.15f), (West, 1.3f, 2.15f), (East, -5.5f, 2.1f), (East, 5.5f, 2.1f)],
+        [(North, 4.4f, 1.75f, 1.4f), (South, -1.9f, 1.95f, 1.6f)]);
+
     public static IEnumerable<Solid> Fittings => [Sofa, Table];
+
+    /// <summary>What hangs on the walls as far out as the view reaches, which only the player meets.</summary>
+    public static IEnumerable<Solid> Fixtures =>
+    [
+        // The mantelpiece and the plant on it, which come up to the eyes.
+        RoomShell.Fixture(House.Floor, North, Span(FireplaceAt, MantelHeight, MantelWidth, 0.5f), MantelDepth),
+        .. Hangings.Solids,
+    ];
 
     public static void Draw(Sketch s)
     {
@@ -42,22 +60,21 @@ internal static class HouseInterior
         {
             Decor.Splashback(s, House.Sink.Position.Z - room.Center.Z);
             Decor.NoticeBoard(s, 0, 1.6f);
-            Decor.Sconce(s, -1.3f, 2.15f);
-            Decor.Sconce(s, 1.3f, 2.15f);
+            Hangings.Draw(s, West);
             Decor.Clock(s.Detail, new(2.6f, 2.55f, 0), 0.26f);
             WallFittings.Door(s, 4.9f, 0, Palette.Wood, Palette.White);
         }
 
         using (s.OnWall(room, North))
         {
-            Fireplace(s, -0.9f);
+            Fireplace(s, FireplaceAt);
             Decor.Painting(s, Span(1.9f, 1.55f, 1.5f, 0.85f), Palette.Rose);
-            Decor.BookShelf(s, 4.4f, 1.75f, 1.4f);
+            Hangings.Draw(s, North);
         }
 
         using (s.OnWall(room, South))
         {
-            Decor.BookShelf(s, -1.9f, 1.95f, 1.6f);
+            Hangings.Draw(s, South);
             Decor.Painting(s, Span(-4.2f, 1.45f, 0.7f, 0.9f), Palette.Sky);
             Decor.Painting(s, Span(0.3f, 1.5f, 0.9f, 0.6f), Palette.Butter);
             Decor.Radiator(s, 3.3f);
@@ -68,8 +85,7 @@ internal static class HouseInterior
             Decor.CoatHooks(s, -1.5f);
             Decor.Radiator(s, 3.6f);
             s.Sign(new(1.6f, 1.45f, -0.012f), new("HOME\nSWEET\nHOME", 0.55f, 0.65f, Palette.Cream, Palette.Crimson));
-            Decor.Sconce(s, -5.5f, 2.1f);
-            Decor.Sconce(s, 5.5f, 2.1f);
+            Hangings.Draw(s, East);
         }
     }
 
@@ -117,7 +133,7 @@ internal static class HouseInterior
     private static void Fireplace(Sketch s, float x)
     {
         s.Detail.Relief(x, 0, 1.9f, House.Floor.Size.Y, 0.1f, Palette.Brick);
-        s.Detail.Relief(x, 1.25f, 2.1f, 0.1f, 0.26f, Palette.DarkWood);
+        s.Detail.Relief(x, MantelHeight, MantelWidth, 0.1f, MantelDepth, Palette.DarkWood);
         using (s.At(x, 0, -0.1f))
         {
             Rect hearth = Span(0, 0, 1.05f, 0.85f);
@@ -133,7 +149,7 @@ internal static class HouseInterior
             }
 
             Decor.Painting(s, Span(0, 1.7f, 1.1f, 0.7f), Palette.Sky);
-            Greenery.PotPlant(s, new(0.82f, 1.35f, -0.07f), 0.4f);
+            Greenery.PotPlant(s, new(0.82f, MantelHeight + 0.1f, -0.07f), 0.4f);
         }
     }
 }

@@ -7,10 +7,11 @@ namespace RoomNine.Content;
 internal static class MotelInterior
 {
     private static readonly (float X, float Y) AirConditioner = (2.5f, 2.35f);
-    private static readonly (float X, float Y, float Width) EastShelf = (0.65f, 1.9f, 1.3f);
-    private static readonly (float X, float Y, float Width) WestShelf = (1.5f, 1.7f, 1.2f);
-    private static readonly (float X, float Y)[] BackSconces = [(-0.3f, 2.15f), (2.2f, 2.15f)];
-    private static readonly (float X, float Y) WestSconce = (-2.2f, 2.1f);
+
+    private static readonly WallHangings Hangings = new(
+        Motel.Floor,
+        [(North, -0.3f, 2.15f), (North, 2.2f, 2.15f), (West, -2.2f, 2.1f)],
+        [(West, 1.5f, 1.7f, 1.2f), (East, 0.65f, 1.9f, 1.3f)]);
 
     /// <summary>
     /// What hangs on the walls far enough out to come within the view's reach of the eyes: the body stops against it
@@ -23,10 +24,7 @@ internal static class MotelInterior
             East,
             WallFittings.AirConditionerFace(AirConditioner.X, AirConditioner.Y),
             WallFittings.AirConditionerDepth),
-        Shelf(East, EastShelf),
-        Shelf(West, WestShelf),
-        .. BackSconces.Select(sconce => Sconce(North, sconce)),
-        Sconce(West, WestSconce),
+        .. Hangings.Solids,
     ];
 
     public static void Draw(Sketch s)
@@ -43,14 +41,13 @@ internal static class MotelInterior
             Decor.Splashback(s, Motel.Sink.Position.X - room.Center.X);
             Decor.NoticeBoard(s, 1, 1.6f);
             Decor.Clock(s.Detail, new(3.3f, 2.5f, 0), 0.22f);
-            Array.ForEach(BackSconces, sconce => Decor.Sconce(s, sconce.X, sconce.Y));
+            Hangings.Draw(s, North);
         }
 
         using (s.OnWall(room, West))
         {
             Decor.Painting(s, Span(-0.65f, 1.5f, 1.4f, 0.8f), Palette.Apricot);
-            Decor.BookShelf(s, WestShelf.X, WestShelf.Y, WestShelf.Width);
-            Decor.Sconce(s, WestSconce.X, WestSconce.Y);
+            Hangings.Draw(s, West);
             s.Sign(
                 new(-3.1f, 1.35f, -0.012f), new("SUMMER\nFAIR\nSAT 12", 0.7f, 0.95f, Palette.Amber, Palette.Crimson));
         }
@@ -61,7 +58,7 @@ internal static class MotelInterior
             s.Sign(
                 new(-1.7f, 1.62f, -0.07f),
                 new("OUT OF\nORDER", 0.42f, 0.3f, Palette.Yellow, Palette.Charcoal) { Bordered = false });
-            Decor.BookShelf(s, EastShelf.X, EastShelf.Y, EastShelf.Width);
+            Hangings.Draw(s, East);
             Decor.Painting(s, Span(2.5f, 1.45f, 0.7f, 0.55f), Palette.Sky);
             WallFittings.AirConditioner(s, AirConditioner.X, AirConditioner.Y);
         }
@@ -76,10 +73,4 @@ internal static class MotelInterior
             s.Fine.Relief(0.8f, 1.15f, 0.08f, 0.12f, 0.015f, Palette.White);
         }
     }
-
-    private static Solid Shelf(float side, (float X, float Y, float Width) shelf) =>
-        RoomShell.Fixture(Motel.Floor, side, Decor.BookShelfFace(shelf.X, shelf.Y, shelf.Width), Decor.BookShelfDepth);
-
-    private static Solid Sconce(float side, (float X, float Y) sconce) =>
-        RoomShell.Fixture(Motel.Floor, side, Decor.SconceFace(sconce.X, sconce.Y), Decor.SconceDepth);
 }
