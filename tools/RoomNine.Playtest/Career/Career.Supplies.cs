@@ -28,7 +28,10 @@ public sealed partial class Career
             return false;
         }
 
-        int seeds = Math.Min(SeedsPerTent * Room.growTents.Count, (int)(Cash / Tables.GetItemPackPrice(strain)));
+        // Short of cash, he leaves enough for the soil and the bags that each seed will want.
+        int seedPrice = Tables.GetItemPackPrice(strain);
+        int seeds = Math.Min(SeedsPerTent * Room.growTents.Count, (int)(Cash / (seedPrice + SuppliesPerHarvest())));
+
         if (seeds == 0)
         {
             return false;
@@ -70,8 +73,14 @@ public sealed partial class Career
             lines.Add((piece, 1));
         }
 
-        int cost = lines.Sum(line => line.Count * UnitPrice(line.Product));
-        if (lines.Count == 0 || cost + (BagsPerPurchase * UnitPrice(ItemType.pcking_Bag)) > Cash)
+        int cost = Cost(lines);
+        if (cost + (BagsPerPurchase * UnitPrice(ItemType.pcking_Bag)) > Cash)
+        {
+            lines = WithinMeans(lines);
+            cost = Cost(lines);
+        }
+
+        if (lines.Count == 0 || cost > Cash)
         {
             return false;
         }
@@ -89,6 +98,49 @@ public sealed partial class Career
         Buy(lines);
         return true;
     }
+
+    private static int Cost(List<(ItemType Product, int Count)> lines) =>
+        lines.Sum(line => line.Count * UnitPrice(line.Product));
+
+    /// <summary>
+    /// What he can afford of what is needed, when that is more than his cash: the cheapest soil and the bags for as
+    /// many harvests as the cash goes to, or at least the bags to pack what he has grown.
+    /// </summary>
+    private List<(ItemType Product, int Count)> WithinMeans(List<(ItemType Product, int Count)> needed)
+    {
+        bool soil = needed.Exists(line => IsSoil(line.Product));
+        bool bags = needed.Exists(line => line.Product == ItemType.pcking_Bag);
+        int harvests = Math.Min(SoilHarvestsPerTent * Room.growTents.Count, (int)(Cash / Math.Max(1, SuppliesPerHarvest())));
+        List<(ItemType Product, int Count)> lines = [];
+        if (soil && harvests > 0)
+        {
+            lines.Add((CheapestSoil, harvests));
+        }
+
+        if (bags)
+        {
+            int affordable = (int)((Cash - Cost(lines)) / UnitPrice(ItemType.pcking_Bag));
+            int wanted = Math.Min(affordable, Math.Max(harvests, 1) * GrowTentManager.HarvestUnits);
+            for (int left = Math.Min(wanted, ItemStacking.Limit - BagsFor(Packing)); left > 0; left -= BagsPerPurchase)
+            {
+                lines.Add((ItemType.pcking_Bag, Math.Min(left, BagsPerPurchase)));
+            }
+        }
+
+        return lines;
+    }
+
+    /// <summary>What the soil and the bags for one harvest cost him, as far as he has none of them.</summary>
+    private int SuppliesPerHarvest()
+    {
+        int soil = Count(CategoryType.soil) == 0 ? UnitPrice(CheapestSoil) : 0;
+        int bags = Bags < GrowTentManager.HarvestUnits ? GrowTentManager.HarvestUnits * UnitPrice(ItemType.pcking_Bag) : 0;
+        return soil + bags;
+    }
+
+    private static ItemType CheapestSoil => ItemType.soil_normal;
+
+    private static bool IsSoil(ItemType product) => GrowTentManager.HarvestsIn(product) is not null;
 
     /// <summary>
     /// The empty pockets that the goods will take: what the shop cannot put in a pocket is left on its bench, where

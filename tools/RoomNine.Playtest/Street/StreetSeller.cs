@@ -25,6 +25,7 @@ public sealed class StreetSeller(GameSession session, PersonPace pace)
 
     private readonly ScriptedPlayer player = session.Player;
     private readonly PersonSight sight = new(session);
+    private readonly DealPanelSight panel = new(session.Player);
     private readonly Dictionary<Strolling_Customer, DateTimeOffset> declined = [];
     private Strolling_Customer? quarry;
     private DateTimeOffset lastSeenSomebody;
@@ -53,11 +54,9 @@ public sealed class StreetSeller(GameSession session, PersonPace pace)
     public bool IsIndoors => TownPlan.Motel.Floor.Contains(player.Position with { Y = TownPlan.Motel.Floor.Center.Y });
 
     /// <summary>Whether the pockets on the screen hold a bag to sell.</summary>
-    public static bool HasBags => Pockets.Any(IsBag);
+    public static bool HasBags => DealPanelSight.ShowsBags;
 
     private static DealingPanelManager Deal => UiManager.instance.dealingPanelManager;
-
-    private static List<Pocket> Pockets => UiManager.instance.slotsManager.pocketManager.playerPockets;
 
     private DateTimeOffset Now => session.Clock.GetUtcNow();
 
@@ -103,6 +102,12 @@ public sealed class StreetSeller(GameSession session, PersonPace pace)
                 lastSeenSomebody = Now;
             }
 
+            if (player.Sees("Wanted"))
+            {
+                Hide();
+                continue;
+            }
+
             if (player.Sees("DealYes"))
             {
                 Walker.Halt();
@@ -117,7 +122,18 @@ public sealed class StreetSeller(GameSession session, PersonPace pace)
         return false;
     }
 
-    private static bool IsBag(Pocket pocket) => pocket.item is { Category: CategoryType.packed_Drug, count: > 0 };
+    /// <summary>With the star up he deals with nobody: he goes into his room, where the police leave him be.</summary>
+    private void Hide()
+    {
+        Walker.Halt();
+        if (!IsIndoors)
+        {
+            Walker.WalkTo(TownPlan.Motel.Floor.Center with { Y = 0 }, within: 1);
+        }
+
+        session.TryRunUntil(() => !player.Sees("Wanted"), LonelySeconds);
+        lastSeenSomebody = Now;
+    }
 
     /// <summary>One look at the street, and what he does about it a moment later.</summary>
     private void Glance()
@@ -200,28 +216,33 @@ public sealed class StreetSeller(GameSession session, PersonPace pace)
         DealStarted?.Invoke();
         float before = session.Data.dayStats.income;
         pace.Click("DealYes");
-        session.RunUntil(() => player.Sees("Exchange") || Deal.curAi is null, "the customer's answer");
-        if (Deal.curAi is not { } customer)
+        session.RunUntil(() => player.Sees("Exchange") || !panel.IsUp, "the customer's answer");
+        if (!panel.IsUp)
         {
             return;
         }
 
-        // The panel shows the drug that he asks for, and how many.
-        if (Pockets.Where(pocket => IsBag(pocket) && pocket.item.Type == customer.requiredDrug)
-            .MaxBy(pocket => pocket.item.count) is not { } stock)
+        // The card shows the bag that he asks for and how many; the pocket bar, which pockets hold that bag.
+        session.TryRunUntil(() => panel.Wanted() is not null || !panel.IsUp, LongestDeal);
+        if (player.Sees("Wanted"))
+        {
+            // The police are after him: no deal now.
+            pace.Click("LeaveDeal");
+        }
+        else if (panel.Wanted() is not var (picture, asked) || DealPanelSight.FullestShowing(picture) is not var (stock, held))
         {
             pace.Click("LeaveDeal");
         }
         else
         {
-            int units = Math.Min(UnitsOffered ?? Deal.needQuantity, stock.item.count);
-            player.ProposeQuantity(units, pace);
+            int units = Math.Min(UnitsOffered ?? asked, held);
+            player.ProposeQuantity(units, asked, pace);
             pace.React();
             player.Offer(units, stock.pocketIndex, pace: pace);
             pace.Click("Exchange/Deal");
         }
 
-        session.RunUntil(() => Deal.curAi is null, "the deal to end", LongestDeal);
+        session.RunUntil(() => !panel.IsUp, "the deal to end", LongestDeal);
         Sales += session.Data.dayStats.income > before ? 1 : 0;
     }
 }
