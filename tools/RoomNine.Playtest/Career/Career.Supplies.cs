@@ -31,7 +31,6 @@ public sealed partial class Career
         // Short of cash, he leaves enough for the soil and the bags that each seed will want.
         int seedPrice = Tables.GetItemPackPrice(strain);
         int seeds = Math.Min(SeedsPerTent * Room.growTents.Count, (int)(Cash / (seedPrice + SuppliesPerHarvest())));
-
         if (seeds == 0)
         {
             return false;
@@ -110,7 +109,8 @@ public sealed partial class Career
     {
         bool soil = needed.Exists(line => IsSoil(line.Product));
         bool bags = needed.Exists(line => line.Product == ItemType.pcking_Bag);
-        int harvests = Math.Min(SoilHarvestsPerTent * Room.growTents.Count, (int)(Cash / Math.Max(1, SuppliesPerHarvest())));
+        int affordable = (int)(Cash / Math.Max(1, SuppliesPerHarvest()));
+        int harvests = Math.Min(SoilHarvestsPerTent * Room.growTents.Count, affordable);
         List<(ItemType Product, int Count)> lines = [];
         if (soil && harvests > 0)
         {
@@ -119,8 +119,8 @@ public sealed partial class Career
 
         if (bags)
         {
-            int affordable = (int)((Cash - Cost(lines)) / UnitPrice(ItemType.pcking_Bag));
-            int wanted = Math.Min(affordable, Math.Max(harvests, 1) * GrowTentManager.HarvestUnits);
+            int bagsAffordable = (int)((Cash - Cost(lines)) / UnitPrice(ItemType.pcking_Bag));
+            int wanted = Math.Min(bagsAffordable, Math.Max(harvests, 1) * GrowTentManager.HarvestUnits);
             for (int left = Math.Min(wanted, ItemStacking.Limit - BagsFor(Packing)); left > 0; left -= BagsPerPurchase)
             {
                 lines.Add((ItemType.pcking_Bag, Math.Min(left, BagsPerPurchase)));
@@ -134,11 +134,14 @@ public sealed partial class Career
     private int SuppliesPerHarvest()
     {
         int soil = Count(CategoryType.soil) == 0 ? UnitPrice(CheapestSoil) : 0;
-        int bags = Bags < GrowTentManager.HarvestUnits ? GrowTentManager.HarvestUnits * UnitPrice(ItemType.pcking_Bag) : 0;
+        int bagsPerHarvest = GrowTentManager.HarvestUnits * UnitPrice(ItemType.pcking_Bag);
+        int bags = Bags < GrowTentManager.HarvestUnits ? bagsPerHarvest : 0;
         return soil + bags;
     }
 
-    private static ItemType CheapestSoil => ItemType.soil_normal;
+    private static ItemType CheapestSoil => Products.All
+        .Where(row => row.Item.Category == CategoryType.soil)
+        .MinBy(row => UnitPrice(row.Item.Type))!.Item.Type;
 
     private static bool IsSoil(ItemType product) => GrowTentManager.HarvestsIn(product) is not null;
 

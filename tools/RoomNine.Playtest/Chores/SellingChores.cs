@@ -97,15 +97,11 @@ public static class SellingChores
         }
 
         /// <summary>Haggles the demand up or down to this many units; a person clicks at his pace.</summary>
-        public void ProposeQuantity(int units, PersonPace? pace = null) =>
-            player.ProposeQuantity(units, Deal.needQuantity, pace);
-
-        /// <summary>Haggles from the demand that he read, up or down to this many units.</summary>
-        public void ProposeQuantity(int units, int asked, PersonPace? pace = null)
+        public void ProposeQuantity(int units, PersonPace? pace = null)
         {
             Action<string> click = pace is null ? player.Click : pace.Click;
-            string step = units > asked ? "Exchange/More" : "Exchange/Fewer";
-            for (int clicks = Math.Abs(units - asked); clicks > 0; clicks--)
+            string step = units > Deal.needQuantity ? "Exchange/More" : "Exchange/Fewer";
+            for (int clicks = Math.Abs(units - Deal.needQuantity); clicks > 0; clicks--)
             {
                 click(step);
             }

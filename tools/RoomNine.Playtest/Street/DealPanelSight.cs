@@ -13,7 +13,8 @@ public sealed partial class DealPanelSight(ScriptedPlayer player)
     private static List<Pocket> Pockets => UiManager.instance.slotsManager.pocketManager.playerPockets;
 
     /// <summary>Whether a pocket shows the picture of a packed bag, of any strain, with a count on it.</summary>
-    public static bool ShowsBags => Pockets.Exists(pocket => BagPictures.Contains(ShownPicture(pocket)) && ShownCount(pocket) > 0);
+    public static bool ShowsBags =>
+        Pockets.Exists(pocket => BagPictures.Contains(ShownPicture(pocket)) && ShownCount(pocket) > 0);
 
     /// <summary>The pictures of the packed bags of every strain, which he knows from his own packing.</summary>
     private static IEnumerable<Sprite?> BagPictures => Products.All

@@ -224,25 +224,47 @@ public sealed class StreetSeller(GameSession session, PersonPace pace)
 
         // The card shows the bag that he asks for and how many; the pocket bar, which pockets hold that bag.
         session.TryRunUntil(() => panel.Wanted() is not null || !panel.IsUp, LongestDeal);
-        if (player.Sees("Wanted"))
-        {
-            // The police are after him: no deal now.
-            pace.Click("LeaveDeal");
-        }
-        else if (panel.Wanted() is not var (picture, asked) || DealPanelSight.FullestShowing(picture) is not var (stock, held))
+        if (panel.Wanted() is not var (picture, asked)
+            || DealPanelSight.FullestShowing(picture) is not var (stock, held))
         {
             pace.Click("LeaveDeal");
         }
-        else
+        else if (!Haggle(asked, Math.Min(UnitsOffered ?? asked, held), stock))
         {
-            int units = Math.Min(UnitsOffered ?? asked, held);
-            player.ProposeQuantity(units, asked, pace);
-            pace.React();
-            player.Offer(units, stock.pocketIndex, pace: pace);
-            pace.Click("Exchange/Deal");
+            return;
         }
 
         session.RunUntil(() => !panel.IsUp, "the deal to end", LongestDeal);
         Sales += session.Data.dayStats.income > before ? 1 : 0;
+    }
+
+    /// <summary>
+    /// Asks for as many units as he will sell, moves them into the offer and shakes hands, one click at a time; false
+    /// when the star came up meanwhile, and he broke off the deal to get away.
+    /// </summary>
+    private bool Haggle(int asked, int units, Pocket stock)
+    {
+        string step = units > asked ? "Exchange/More" : "Exchange/Fewer";
+        List<Action> clicks =
+        [
+            .. Enumerable.Repeat(() => pace.Click(step), Math.Abs(units - asked)),
+            pace.React,
+            () => player.Offer(units, stock.pocketIndex, pace: pace),
+            () => pace.Click("Exchange/Deal"),
+        ];
+        foreach (Action click in clicks)
+        {
+            if (player.Sees("Wanted"))
+            {
+                pace.Click("LeaveDeal");
+                session.RunUntil(() => !panel.IsUp, "the deal to be left");
+                Hide();
+                return false;
+            }
+
+            click();
+        }
+
+        return true;
     }
 }
