@@ -56,8 +56,6 @@ public sealed class StreetSeller(GameSession session, PersonPace pace)
     /// <summary>Whether the pockets on the screen hold a bag to sell.</summary>
     public static bool HasBags => DealPanelSight.ShowsBags;
 
-    private static DealingPanelManager Deal => UiManager.instance.dealingPanelManager;
-
     private DateTimeOffset Now => session.Clock.GetUtcNow();
 
     /// <summary>Walks out of the room into the street, if he is in.</summary>
